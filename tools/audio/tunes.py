@@ -95,7 +95,7 @@ def whisker_cafe():
         "E5:3 G5:3 B5:2 | A5:3 G5 Eb5:4 | D5:3 F#5:3 A5:2 | G#5:3 E5 D5:4 | "
         "C5:3 E5:3 A5:2 | F#5:3 D5:3 B4:2 | E5:2 G5:2 E5:2 C5:2 | D5:3 C5 A4:4")
     return Tune(
-        tempo=108, bar=8,
+        tempo=106, bar=8,
         sections=[
             Section(first, vibraphone), Section(second, vibraphone),
             Section(bridge, marimba, True), Section(second, flute, True)],
