@@ -55,7 +55,7 @@ public class ShippedLevelsTests
 
         var (width, height) = (cells.Keys.Max(c => c.X) + 1, cells.Keys.Max(c => c.Y) + 1);
         Assert.Equal((0, 0), (cells.Keys.Min(c => c.X), cells.Keys.Min(c => c.Y)));
-        Assert.True(width <= 10 && height <= 9 && cells.Count >= 0.4 * width * height, $"{cells.Count} cells in {width} x {height}");
+        Assert.True(width <= 10 && height <= 9 && 100 * cells.Count >= 45 * width * height, $"{cells.Count} cells in {width} x {height}");
 
         var rows = Enumerable.Range(0, height).Select(y => Enumerable.Range(0, width).Select(x => (x, y)));
         var columns = Enumerable.Range(0, width).Select(x => Enumerable.Range(0, height).Select(y => (x, y)));

@@ -15,6 +15,7 @@ internal sealed class Grid
 {
     private const int MaxWidth = 10;
     private const int MaxHeight = 9;
+    private const int MinFilledPercent = 45;
 
     // The first word starts in the middle, with room for a whole grid and an empty border on every side.
     private const int Middle = MaxWidth + 1;
@@ -31,6 +32,8 @@ internal sealed class Grid
     public Grid(string firstWord, bool across) => Add(new Placement(firstWord, Middle, Middle, across));
 
     public int WordCount => placements.Count;
+
+    public bool IsCompact => 100 * (placements.Sum(p => p.Word.Length) - crossings) >= MinFilledPercent * bounds.Width * bounds.Height;
 
     /// <summary>Higher for a grid that is small, squarish and well knit.</summary>
     public int Neatness => Rate(bounds, crossings);

@@ -15,7 +15,7 @@ internal sealed class GridSearch(LevelPlan plan, IReadOnlyList<Candidate> candid
         where lexicon.AreTwins(word, other.Word)
         select (word, twin: other.Word)).ToLookup(pair => pair.word, pair => pair.twin);
 
-    /// <summary>The best grid found, or null if no attempt reached the planned number of answers.</summary>
+    /// <summary>The best grid found, or null if no attempt gave a compact one with the planned number of answers.</summary>
     public Grid? Run()
     {
         Grid? best = null;
@@ -46,6 +46,6 @@ internal sealed class GridSearch(LevelPlan plan, IReadOnlyList<Candidate> candid
             shortest = Math.Min(shortest, latest.Length);
             appeal += added.Appeal;
         }
-        return (grid, appeal);
+        return grid.IsCompact ? (grid, appeal) : null;
     }
 }
