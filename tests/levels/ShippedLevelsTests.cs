@@ -55,7 +55,8 @@ public class ShippedLevelsTests
 
         var (width, height) = (cells.Keys.Max(c => c.X) + 1, cells.Keys.Max(c => c.Y) + 1);
         Assert.Equal((0, 0), (cells.Keys.Min(c => c.X), cells.Keys.Min(c => c.Y)));
-        Assert.True(width <= 10 && height <= 9 && 100 * cells.Count >= 45 * width * height, $"{cells.Count} cells in {width} x {height}");
+        Assert.True(width <= 10 && height <= 9, $"{width} x {height} is too big");
+        Assert.True(100 * cells.Count >= 45 * width * height, $"{cells.Count} cells in {width} x {height}");
 
         var rows = Enumerable.Range(0, height).Select(y => Enumerable.Range(0, width).Select(x => (x, y)));
         var columns = Enumerable.Range(0, width).Select(x => Enumerable.Range(0, height).Select(y => (x, y)));
@@ -124,7 +125,8 @@ public class ShippedLevelsTests
     [Fact]
     public void TheDictionaryExplainsEveryAcceptedWord()
     {
-        Assert.Equal(Levels.SelectMany(l => l.Accepted).Select(w => w.ToLowerInvariant()).Distinct().Order(), Definitions.Keys.Order());
+        var accepted = Levels.SelectMany(l => l.Accepted).Select(word => word.ToLowerInvariant()).Distinct();
+        Assert.Equal(accepted.Order(), Definitions.Keys.Order());
         Assert.InRange(Read("content/dictionary.json").Length, 1, 700_000);
         Assert.All(Definitions, entry =>
         {
@@ -133,9 +135,10 @@ public class ShippedLevelsTests
             foreach (var sense in entry.Value.Datas)
             {
                 Assert.NotEmpty(sense.PartOfSpeech);
-                Assert.Matches(@"^[A-Z].{3,}\.$", sense.Text);
+                Assert.Matches(@"^[A-Z].* .+\.$", sense.Text);
                 var isInflection = sense.Text.Contains(": ");
-                Assert.False(!isInflection && sense.Text.ToLowerInvariant().Split(' ', ',', ';', '.').Contains(entry.Key), sense.Text);
+                if (!isInflection)
+                    Assert.DoesNotContain(entry.Key, sense.Text.ToLowerInvariant().Split(' ', ',', ';', '.'));
             }
         });
     }

@@ -30,7 +30,8 @@ internal static class ContentJson
             datas = lexicon.MeaningsOf(word).Select(meaning => new { partOfSpeech = meaning.PartOfSpeech, text = meaning.Text }),
         })));
 
-    private static object Entry(Placement p) => new { word = p.Word.ToUpperInvariant(), x = p.X, y = p.Y, axis = p.Across ? 1 : 0 };
+    private static object Entry(Placement p) =>
+        new { word = p.Word.ToUpperInvariant(), x = p.X, y = p.Y, axis = p.Across ? 1 : 0 };
 
     private static string Serialize(object value) => JsonSerializer.Serialize(value, Options);
 

@@ -10,7 +10,7 @@ internal readonly record struct Placement(string Word, int X, int Y, bool Across
     public (int X, int Y) Cell(int index) => Across ? (X + index, Y) : (X, Y + index);
 }
 
-/// <summary>A crossword under construction. It stays connected and within the size limit, and no words touch side by side.</summary>
+/// <summary>A crossword under construction. It stays connected and within bounds, and no words touch side by side.</summary>
 internal sealed class Grid
 {
     private const int MaxWidth = 10;
@@ -33,7 +33,8 @@ internal sealed class Grid
 
     public int WordCount => placements.Count;
 
-    public bool IsCompact => 100 * (placements.Sum(p => p.Word.Length) - crossings) >= MinFilledPercent * bounds.Width * bounds.Height;
+    public bool IsCompact =>
+        100 * (placements.Sum(p => p.Word.Length) - crossings) >= MinFilledPercent * bounds.Width * bounds.Height;
 
     /// <summary>Higher for a grid that is small, squarish and well knit.</summary>
     public int Neatness => Rate(bounds, crossings);

@@ -58,7 +58,8 @@ internal sealed class LevelBuilder
         var dice = new Dice(Seed * (ulong)plan.Number);
         var candidates = Candidates(plan);
         var grid = new GridSearch(plan, candidates, lexicon, dice).Run()
-            ?? throw plan.Line.Error($"no grid of {plan.Answers} answers from: {string.Join(' ', candidates.Select(c => c.Word))}");
+            ?? throw plan.Line.Error(
+                $"no grid of {plan.Answers} answers from: {string.Join(' ', candidates.Select(c => c.Word))}");
         var challenge = PickChallenge(plan, grid);
 
         // The game marks a crossing cell for the word that is listed first, so a challenge word leads the list.
@@ -77,7 +78,8 @@ internal sealed class LevelBuilder
 
     private List<Candidate> Candidates(LevelPlan plan)
     {
-        var upcoming = plans.Skip(plan.Number).Take(RestingLevels).Select(next => (next, words: FreeWords(next).ToList())).ToList();
+        var upcoming = plans.Skip(plan.Number).Take(RestingLevels)
+            .Select(next => (next, words: FreeWords(next).ToList())).ToList();
         return [.. FreeWords(plan)
             .Where(word => upcoming.All(level => level.next.KeyWord != word))
             .Select(word => new Candidate(word, Appeal(word)))];
@@ -93,7 +95,7 @@ internal sealed class LevelBuilder
         }
     }
 
-    /// <summary>A challenge word pays only the first time it is found, so it must be new. Without one, the next level gets the turn.</summary>
+    /// <summary>A challenge word pays only when first found, so it must be new. Failing that, the next level tries.</summary>
     private Placement? PickChallenge(LevelPlan plan, Grid grid)
     {
         var fresh = grid.Placements.Where(p => !acceptedEarlier.Contains(p.Word)).ToList();
