@@ -1,0 +1,14 @@
+using System.CommandLine;
+using Zemble.Playtest;
+
+var root = new RootCommand("Plays Zemble by script, with no window");
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (PlaytestException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    if (failure.InnerException is { } cause) Console.Error.WriteLine(cause);
+    return 1;
+}
