@@ -1,0 +1,4 @@
+namespace Zemble.Corvane;
+
+/// <summary>Runs routines for code that has no component of its own.</summary>
+public sealed class TaskHost : PersistentService<TaskHost>;

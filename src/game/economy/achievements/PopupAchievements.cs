@@ -1,0 +1,7 @@
+// PENDING gifts
+namespace Zemble.Economy;
+
+public sealed partial class PopupAchievements : SingletonPopup<PopupAchievements>
+{
+    public void Show() { }
+}

@@ -1,0 +1,7 @@
+// PENDING gifts
+namespace Zemble.Economy;
+
+public sealed partial class PopUpDailyGift : SingletonPopup<PopUpDailyGift>
+{
+    public void Show() { }
+}

@@ -1,0 +1,8 @@
+// PENDING shop
+namespace Zemble.Economy;
+
+public sealed partial class PopupMembership : SingletonPopup<PopupMembership>
+{
+    public void Show() { }
+    public void CheatTime() { }
+}

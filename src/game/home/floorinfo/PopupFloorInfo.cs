@@ -1,0 +1,7 @@
+// PENDING chapters
+namespace Zemble.Home;
+
+public sealed partial class PopupFloorInfo : SingletonPopup<PopupFloorInfo>
+{
+    public void Show(FloorData floorData, int id) { }
+}

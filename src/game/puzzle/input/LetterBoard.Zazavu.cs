@@ -1,0 +1,7 @@
+// PENDING board
+namespace Zemble.Puzzle;
+
+public sealed partial class LetterBoard
+{
+    public void CheckShowAppearTimeOfRandomChar() { }
+}

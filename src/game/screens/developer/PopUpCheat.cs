@@ -1,0 +1,7 @@
+// PENDING settings
+namespace Zemble.Screens;
+
+public sealed partial class PopUpCheat : SingletonPopup<PopUpCheat>
+{
+    public void Show() { }
+}

@@ -1,0 +1,7 @@
+// PENDING win
+namespace Zemble.Screens;
+
+public sealed partial class PopupPause : SingletonPopup<PopupPause>
+{
+    public void Show() { }
+}

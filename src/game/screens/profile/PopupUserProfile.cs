@@ -1,0 +1,7 @@
+// PENDING settings
+namespace Zemble.Screens;
+
+public sealed partial class PopupUserProfile : SingletonPopup<PopupUserProfile>
+{
+    public void Show() { }
+}

@@ -1,0 +1,7 @@
+// PENDING settings
+namespace Zemble.Screens;
+
+public sealed partial class PopupSettingMenu : SingletonPopup<PopupSettingMenu>
+{
+    public void Show() { }
+}

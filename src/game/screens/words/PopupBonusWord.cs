@@ -1,0 +1,7 @@
+// PENDING board
+namespace Zemble.Screens;
+
+public sealed partial class PopupBonusWord : SingletonPopup<PopupBonusWord>
+{
+    public void Show() { }
+}

@@ -1,0 +1,7 @@
+// PENDING services
+namespace Zemble.Services;
+
+public sealed partial class AppEventsManager : PersistentService<AppEventsManager>
+{
+    public void Init() { }
+}

@@ -1,0 +1,37 @@
+namespace Zemble.Services;
+
+/// <summary>The named sound effects. Each name is also that of its file under <c>audio/sfx</c>.</summary>
+public enum NameAudioClip
+{
+    OpenPopUp,
+    ClosePopUp,
+    ClickButton,
+    OpenReward,
+    ChooseTheRightWord,
+    ChooseTheWrongWord,
+    TapOne,
+    TapTwo,
+    TapThree,
+    TapFour,
+    TapFive,
+    TapSix,
+    TapSeven,
+    TapEight,
+    WordJumpToAnswer,
+    BonusWord,
+    BoosterKitty,
+    BoosterCatfish,
+    BoosterSuperMeow,
+    BackGroundLose,
+    BoosterRavedudezo,
+    TurnPageCat,
+    Duplicate,
+    TurnPageCat1,
+    TurnPageCat2,
+    TurnPageCat3,
+    Cancel,
+    PopupWin,
+    Spin,
+    ItemChaper,
+    TakeGem,
+}
