@@ -40,8 +40,8 @@ public sealed class Label : Graphic
         var text = LayoutIn(rect.Size);
         var ink = Color.WithAlpha(1);
         if (painting?.Layout != text || painting.Ink != ink) painting = new TextPainting(Text, Style, Font, ink, text);
-        var spare = rect.Size - text.Size;
-        var corner = rect.Min + new Vector2(spare.X * (int)Style.Align / 2, Style.StartsAtTop ? spare.Y : spare.Y / 2);
+        var spare = rect.Size - text.Size - new Vector2(2 * Style.Inset, 0);
+        var corner = rect.Min + new Vector2(Style.Inset + spare.X * (int)Style.Align / 2, Style.StartsAtTop ? spare.Y : spare.Y / 2);
         renderer.DrawPainting(slot, painting, new Rect(corner, text.Size), state, Color.White.WithAlpha(Color.A));
     }
 

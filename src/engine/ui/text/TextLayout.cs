@@ -29,7 +29,7 @@ internal sealed partial class TextLayout
         var edge = style.Outline == null ? 0 : OutlineWidth;
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
-            var room = box.X / FontSize - edge;
+            var room = (box.X - 2 * style.Inset) / FontSize - edge;
             BreakLines(room);
             var width = Lines.Max(WidthOf);
             Size = new Vector2(width, Lines.Count * LineHeight) * FontSize;

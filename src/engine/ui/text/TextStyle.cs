@@ -15,6 +15,9 @@ public sealed record TextStyle(float Size)
 
     public Color? Outline { get; init; }
 
+    /// <summary>Kept clear at the left and at the right of the box.</summary>
+    public float Inset { get; init; }
+
     public TextAlign Align { get; init; } = TextAlign.Center;
 
     /// <summary>Starts at the top of the box instead of being centred in it.</summary>
