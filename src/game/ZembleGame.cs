@@ -16,7 +16,7 @@ public static class ZembleGame
     /// <summary>Makes the scenes and templates known to a world without opening anything.</summary>
     public static void Register(World world)
     {
-        world.Enter();
+        world.Enter().Shared<InlineSprites>()[Kit.GemSpriteIndex] = RewardArt.Gem;
         foreach (var template in GameTemplates.Named)
             Templates.Register(template);
         RegisterScene(Const.SCENE_LOADING, root => root.Child("Loading").Stretch().Add<LoadingScene>());

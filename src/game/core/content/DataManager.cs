@@ -6,7 +6,7 @@ public sealed class DataManager : PersistentService<DataManager>
     public RestaurantData restaurant = new();
 
     /// <summary>The rig of each row of the cat table, in row order; a row beyond the list has none.</summary>
-    public List<RigData> catAnims = [];
+    public List<RigData> catAnims = [.. CatLooks.Skilled.Select(look => Cats.Wearing(look))];
 
     private readonly Dictionary<int, CatData> dictCat = [];
     private TextFile? level_data;

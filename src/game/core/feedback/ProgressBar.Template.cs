@@ -2,10 +2,12 @@ namespace Zemble.Core;
 
 public sealed partial class ProgressBar
 {
+    private static readonly ShapeStyle FillStyle = new() { Radius = ShapeStyle.Round, Highlight = 0.35f };
+
     protected override void BuildTemplate()
     {
-        Node.Add<Shape>();
+        Node.Paint(Palette.Sand, Kit.Outlined(ShapeStyle.Round));
         bar = Node.Child("Fill");
-        imgBar = bar.Add<Shape>(fill => fill.Color = normalColor);
+        imgBar = bar.Paint(normalColor, FillStyle);
     }
 }

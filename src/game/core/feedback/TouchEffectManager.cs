@@ -3,7 +3,6 @@ namespace Zemble.Core;
 /// <summary>Marks every press with a tap effect, in front of everything else.</summary>
 public sealed class TouchEffectManager : PersistentService<TouchEffectManager>
 {
-    public const int CanvasOrder = 900;
     public const float EffectSeconds = 0.5f;
 
     private readonly Template touchEff = Template.Of<TapEffect>();
@@ -12,7 +11,7 @@ public sealed class TouchEffectManager : PersistentService<TouchEffectManager>
 
     protected override void BuildTemplate()
     {
-        Node.SortingOrder = CanvasOrder;
+        Node.SortingOrder = Layers.TapMarks;
         Node.BlocksPointer = false;
     }
 

@@ -2,6 +2,8 @@ namespace Zemble.Core;
 
 public static partial class Kit
 {
+    public const int GemSpriteIndex = 1;
+
     /// <summary>The sprite tag of a gem, for use inside any label's text.</summary>
     public const string GemTag = "<sprite index=1>";
 

@@ -84,6 +84,14 @@ public static partial class Kit
         .Box(name, width, height, Palette.Cream, Outlined(ShapeStyle.Round)).Node
         .Add<Label>(label => (label.Style, label.Color) = (new TextStyle(size) { Inset = 12 }, Palette.Ink));
 
+    /// <summary>Turns the node into a passing message in front of the popups, and returns its label.</summary>
+    public static Label Toast(this Node node)
+    {
+        node.SortingOrder = Layers.Toasts;
+        node.Sized(860, 120).Paint(Palette.Ink, new ShapeStyle { Radius = ShapeStyle.Round, Outline = Palette.Cream, OutlineWidth = OutlineWidth });
+        return node.Text("Message", 780, 100, 48).Colored(Palette.Cream);
+    }
+
     /// <summary>The red dot that asks for attention, on its parent's top right corner.</summary>
     public static Shape Badge(this Node parent, float diameter = 38)
     {
