@@ -2,6 +2,7 @@ using System.CommandLine;
 using Zemble.Playtest;
 
 var root = new RootCommand("Plays Zemble by script, with no window");
+root.Add(ShotsCommand.Create());
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -12,6 +12,9 @@ public static class CatClips
     public const string Sad = "sad";
     public const string Hammer = "hammer";
 
+    /// <summary>A raised arm turns what it holds back outwards by this much.</summary>
+    private const float PropAwayFromFace = -80;
+
     private const string EyesOpen = "eyes-open";
     private const string EyesClosed = "eyes-closed";
     private const string EyesHappy = "eyes-happy";
@@ -39,10 +42,11 @@ public static class CatClips
             .Swing("armRight", Channel.Rotation, 16, -10)
             .Swing("tail", Channel.Rotation, -14, 8),
         Begin(Wave, 1, EyesHappy, Laugh)
-            .Swing("armLeft", Channel.Rotation, 70, 108, times: 2)
+            .Swing("armLeft", Channel.Rotation, 78, 116, times: 2)
             .Swing("head", Channel.Rotation, -7, -3)
             .Swing("tail", Channel.Rotation, -12, 12),
         Begin(Cook, 1.4f, EyesHappy, Smile)
+            .Hold("prop", Channel.Rotation, PropAwayFromFace)
             .Keys("armRight", Channel.Rotation, (0, 58), (0.25f, 46), (0.5f, 92, Ease.OutBack), (0.9f, 58))
             .Swing("armLeft", Channel.Rotation, 10, 40, times: 2)
             .Swing("body", Channel.Rotation, -3, 3)
@@ -57,6 +61,7 @@ public static class CatClips
             .Swing("head", Channel.Y, -6, -11)
             .Swing("head", Channel.Rotation, 3, 7),
         Begin(Hammer, 0.45f, EyesOpen, Laugh)
+            .Hold("prop", Channel.Rotation, PropAwayFromFace)
             .Keys("armRight", Channel.Rotation, (0, 20), (0.3f, 100), (0.45f, 20, Ease.InCubic))
             .Keys("body", Channel.Rotation, (0, -6), (0.3f, 4), (0.45f, -6, Ease.InCubic)),
     ];
@@ -73,6 +78,7 @@ public static class CatClips
     {
         var end = clip.Length;
         return clip
+            .Hold("prop", Channel.Rotation, PropAwayFromFace)
             .Keys("root", Channel.Y, (0.2f * end, 0), (0.55f * end, height, Ease.OutQuad), (0.9f * end, 0, Ease.InQuad))
             .Keys("root", Channel.ScaleY, (0, 0.96f), (0.15f * end, 0.9f), (0.35f * end, 1.05f), (0.85f * end, 1), (end, 0.96f))
             .Swing("armLeft", Channel.Rotation, 50, 100)

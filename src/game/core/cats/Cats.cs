@@ -26,7 +26,7 @@ public static class Cats
         new("shoulderLeft", "body", -43, 78) { IsMirrored = true },
         new("armLeft", "shoulderLeft", Sprite: "cat/arm") { Rotation = RestingArm },
         new("armRight", "body", 43, 78) { Rotation = RestingArm },
-        new("prop", "armRight", 0, -48) { Rotation = -105 },
+        new("prop", "armRight", 0, -48) { Rotation = -65 },
         new("pawRight", "armRight", Sprite: "cat/arm"),
     ];
 
