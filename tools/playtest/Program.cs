@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Zemble.Playtest;
+using Zemble.Playtest.Bench;
 
 var root = new RootCommand("Plays Zemble by script, with no window");
 root.Add(ShotsCommand.Create());
+root.Add(BenchCommand.Create());
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

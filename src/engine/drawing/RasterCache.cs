@@ -84,9 +84,9 @@ internal sealed class RasterCache : IDisposable
     public void EndFrame()
     {
         if (++frame % SweepEveryFrames != 0) return;
-        foreach (var raster in rasters.Values)
+        foreach (var (key, raster) in rasters)
         {
-            if (!raster.Key.Painting.IsSlow && frame - raster.LastUsed > QuickRasterLife) Drop(raster);
+            if (!key.Painting.IsSlow && frame - raster.LastUsed > QuickRasterLife) Drop(raster);
         }
 
         while (bytes > ByteBudget && Stalest() is { } stalest) Drop(stalest);

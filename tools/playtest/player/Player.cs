@@ -25,6 +25,9 @@ public sealed partial class Player : IDisposable
         World = Launch();
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for whatever watches or draws the run.</summary>
     public event Action? Stepped;
 
@@ -53,6 +56,7 @@ public sealed partial class Player : IDisposable
             var seconds = 1.0 / Setup.FrameRate;
             Elapsed += seconds;
             Clock.Move(TimeSpan.FromSeconds(seconds));
+            Stepping?.Invoke();
             World.Step(seconds);
             FailOnFault();
             Stepped?.Invoke();

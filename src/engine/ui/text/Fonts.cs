@@ -8,7 +8,7 @@ public sealed class Font
 {
     internal Font(SKTypeface typeface) => Typeface = typeface;
 
-    internal SKTypeface Typeface { get; }
+    public SKTypeface Typeface { get; }
 
     /// <summary>Whether it has a glyph for every character of the text but white space.</summary>
     public bool Covers(string text)
