@@ -147,15 +147,17 @@ public class Animator : Component
 
     private void Bind(Clip clip)
     {
-        targetOfTrack = new int[clip.Tracks.Length];
-        for (var i = 0; i < targetOfTrack.Length; i++)
+        var bound = new int[clip.Tracks.Length];
+        for (var i = 0; i < bound.Length; i++)
         {
             var name = clip.Tracks[i].Target;
             var node = name == Clip.Self ? Node : Node.Find(name);
             if (node == null) throw new InvalidOperationException($"The clip '{clip.Name}' moves '{name}', which '{Node.Path}' lacks.");
             if (!targets.Exists(target => target.Node == node)) targets.Add(new Target(node));
-            targetOfTrack[i] = targets.FindIndex(target => target.Node == node);
+            bound[i] = targets.FindIndex(target => target.Node == node);
         }
+
+        targetOfTrack = bound;
     }
 
     private sealed class Target(Node node)

@@ -8,6 +8,7 @@ public sealed class Pen
     private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas canvas = null!;
     private float alpha;
+    private bool isGreyed;
 
     internal Pen()
     {
@@ -40,9 +41,9 @@ public sealed class Pen
         canvas.DrawPath(path, Paint(color, stroke));
     }
 
-    internal Pen On(SKCanvas target, float opacity)
+    internal Pen On(SKCanvas target, float opacity, bool greyed)
     {
-        (canvas, alpha) = (target, opacity);
+        (canvas, alpha, isGreyed) = (target, opacity, greyed);
         return this;
     }
 
@@ -50,7 +51,7 @@ public sealed class Pen
 
     private SKPaint Paint(Color color, float stroke, bool isSmooth = true)
     {
-        paint.Color = color.WithAlpha(Math.Min(color.A, 1) * alpha).Skia;
+        paint.Color = (isGreyed ? TintCache.Greyed(color) : color).WithAlpha(Math.Min(color.A, 1) * alpha).Skia;
         paint.IsStroke = stroke > 0;
         paint.StrokeWidth = stroke;
         paint.IsAntialias = isSmooth;

@@ -109,7 +109,7 @@ public sealed class Renderer(ContentFolder content) : IDisposable
     internal Pen BeginPen(in DrawState state, float alpha = 1)
     {
         SetMatrix(state.Matrix);
-        return Pen.On(Canvas, state.Alpha * Math.Min(alpha, 1));
+        return Pen.On(Canvas, state.Alpha * Math.Min(alpha, 1), state.IsGreyed);
     }
 
     /// <summary>Narrows the clip to a box in window pixels until the canvas is restored.</summary>

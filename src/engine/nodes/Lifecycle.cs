@@ -51,7 +51,7 @@ internal sealed class Lifecycle
         DropStopped(animators);
         for (var i = 0; i < animators.Count; i++)
         {
-            if (animators[i].IsRunning) animators[i].Advance(clock);
+            if (animators[i].IsRunning) Callbacks.Guard(animators[i], clock, static (animator, now) => animator.Advance(now));
         }
     }
 

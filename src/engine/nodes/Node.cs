@@ -9,7 +9,6 @@ public sealed partial class Node(string name)
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
     private bool active = true;
-    private bool isDying;
 
     /// <summary>While above zero a template is being built here, and new children wait to go live.</summary>
     private int buildDepth;
@@ -55,6 +54,9 @@ public sealed partial class Node(string name)
     /// <summary>The names from the stage down, for messages.</summary>
     public string Path => Parent?.Parent == null ? Name : $"{Parent.Path}/{Name}";
 
+    /// <summary>True from the moment its destruction begins, while its last hooks still find it alive.</summary>
+    internal bool IsDying { get; private set; }
+
     internal List<Node> ChildList => children;
 
     internal List<Component> Components => components;
@@ -70,7 +72,8 @@ public sealed partial class Node(string name)
     /// <summary>Moves the node under another, as its last child. It keeps its local placement unless told to stay where it is.</summary>
     public void SetParent(Node parent, bool keepWorldPosition = false)
     {
-        if (!IsAlive) return;
+        if (IsDying) return;
+        if (parent.IsWithin(this)) throw new InvalidOperationException($"'{Name}' cannot go under itself.");
         if (!parent.IsAlive) throw new InvalidOperationException($"'{Name}' cannot go under the destroyed '{parent.Name}'.");
         var position = keepWorldPosition ? CanvasPosition : default;
         Parent?.children.Remove(this);
@@ -158,16 +161,16 @@ public sealed partial class Node(string name)
     /// <summary>Destroys the node and all below it. They all stay alive until the last of their hooks has run.</summary>
     public void DestroyNow()
     {
-        if (isDying) return;
+        if (IsDying) return;
         var doomed = Subtree();
-        foreach (var node in doomed) node.isDying = true;
+        foreach (var node in doomed) node.IsDying = true;
         Refresh();
         foreach (var node in doomed)
         {
             for (var i = 0; i < node.components.Count; i++) node.components[i].RunDestroyHook();
         }
 
-        foreach (var node in Subtree()) (node.isDying, node.IsAlive) = (true, false);
+        foreach (var node in Subtree()) (node.IsDying, node.IsAlive) = (true, false);
         Parent?.children.Remove(this);
         Parent = null;
     }
@@ -187,7 +190,7 @@ public sealed partial class Node(string name)
     /// <summary>Brings the subtree's live flags up to date, then runs all creation hooks, then the enable and disable hooks.</summary>
     private void Refresh()
     {
-        if (buildDepth > 0 && active && !isDying) return;
+        if (buildDepth > 0 && active && !IsDying) return;
         List<Component>? changed = null;
         UpdateLive(ref changed);
         if (changed == null) return;
@@ -199,7 +202,7 @@ public sealed partial class Node(string name)
     {
         var wasLive = IsLive;
         var parentAllows = Parent == null ? this == World.Stage : Parent.IsLive && (wasLive || Parent.buildDepth == 0);
-        IsLive = active && !isDying && parentAllows;
+        IsLive = active && !IsDying && parentAllows;
         if (!wasLive && !IsLive) return;
         if (IsLive && !wasLive && SortingOrder != null) World.Layers.Add(this);
         foreach (var component in components)

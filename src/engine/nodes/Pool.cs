@@ -11,7 +11,7 @@ public static class Pool
     /// <summary>An active copy at a world position, unturned, under the parent or in the active scene.</summary>
     public static Node Spawn(Template template, Vector2 position, Node? parent = null)
     {
-        var node = Shelves.For(template.Name).TryPop(out var spare) ? spare : Build(template);
+        var node = TakeSpare(template.Name) ?? Build(template);
         node.Get<Pooled>()!.IsSpare = false;
         node.SetParent(parent ?? Scenes.Root);
         node.Rotation = 0;
@@ -23,7 +23,7 @@ public static class Pool
     /// <summary>Hides the node and ends its tweens and invocations. A second return is ignored; a stranger is destroyed.</summary>
     public static void Despawn(Node node)
     {
-        if (!node.IsAlive || node.World.IsTearingDown) return;
+        if (node.IsDying || node.World.IsTearingDown) return;
         var tag = node.Get<Pooled>();
         if (tag == null) node.Destroy();
         if (tag is not { IsSpare: false }) return;
@@ -38,7 +38,18 @@ public static class Pool
     /// <summary>Makes sure that at least this many copies are waiting.</summary>
     public static void Preload(Template template, int count)
     {
-        while (Shelves.For(template.Name).Count < count) Despawn(Build(template));
+        for (var waiting = Shelves.For(template.Name).Count; waiting < count; waiting++) Despawn(Build(template));
+    }
+
+    /// <summary>A spare may have been destroyed on the shelf by whoever still held it.</summary>
+    private static Node? TakeSpare(string name)
+    {
+        while (Shelves.For(name).TryPop(out var spare))
+        {
+            if (spare.IsAlive) return spare;
+        }
+
+        return null;
     }
 
     private static Node Build(Template template)

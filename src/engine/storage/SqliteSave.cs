@@ -22,6 +22,9 @@ public sealed class SqliteSave : ISaveFile, IDisposable
             Run("PRAGMA synchronous = NORMAL");
             Run("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value ANY) STRICT");
             Load();
+
+            // A write that changes nothing, so that a read-only save is refused now rather than losing a whole evening's play.
+            Run("DELETE FROM prefs WHERE false");
         }
         catch (SqliteException)
         {
@@ -35,12 +38,7 @@ public sealed class SqliteSave : ISaveFile, IDisposable
     {
         try
         {
-            return new SqliteSave(path);
-        }
-        catch (SqliteException fault) when (fault.SqliteErrorCode is Corrupt or NotADatabase or SqlError)
-        {
-            warn($"The save was damaged and has been set aside as {SetAside(path)}; starting a new one.");
-            return new SqliteSave(path);
+            return OpenOrReplace(path, warn);
         }
         catch (SqliteException fault)
         {
@@ -85,6 +83,19 @@ public sealed class SqliteSave : ISaveFile, IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    private static SqliteSave OpenOrReplace(string path, Action<string> warn)
+    {
+        try
+        {
+            return new SqliteSave(path);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is Corrupt or NotADatabase or SqlError)
+        {
+            warn($"The save was damaged and has been set aside as {SetAside(path)}; starting a new one.");
+            return new SqliteSave(path);
+        }
+    }
 
     private static string SetAside(string path)
     {

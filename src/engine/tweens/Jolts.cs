@@ -1,6 +1,6 @@
 namespace Zemble.Engine;
 
-/// <summary>Punches and shakes. They act on the node's pose, so however they overlap the node ends where it began.</summary>
+/// <summary>Punches and shakes. They act on the node's pose, so however they overlap or are killed the node ends where it began.</summary>
 public static class Jolts
 {
     /// <summary>Springs out by a canvas-unit offset, then swings <paramref name="vibrato"/> times a second while it settles.</summary>
@@ -23,7 +23,8 @@ public static class Jolts
         return Jolt(node, seconds, t => node.Pose = node.Pose with { Rotation = Along(stops, t).X });
     }
 
-    private static Tween Jolt(Node node, float seconds, Action<float> apply) => new Tween(node, seconds, () => apply).With(Ease.Linear);
+    private static Tween Jolt(Node node, float seconds, Action<float> apply) =>
+        new Tween(node, seconds, () => apply) { EndsAtRest = true }.With(Ease.Linear);
 
     private static int Swings(float seconds, int vibrato) => Math.Max(2, (int)(seconds * vibrato));
 

@@ -37,6 +37,9 @@ public sealed class Tween
 
     internal Node Owner { get; }
 
+    /// <summary>For a tween whose end is the state it found: killed halfway, it still goes there.</summary>
+    internal bool EndsAtRest { get; init; }
+
     public Tween With(Ease curve, float backOvershoot = Easing.DefaultOvershoot)
     {
         (ease, overshoot) = (curve, backOvershoot);
@@ -84,6 +87,7 @@ public sealed class Tween
     public void Kill(bool complete = false)
     {
         if (complete && IsRunning && rounds != Forever) MoveTo(rounds, isEnd: true);
+        if (EndsAtRest && IsRunning) apply?.Invoke(1);
         isOver = true;
     }
 

@@ -41,17 +41,19 @@ public sealed class ContentFolder
     /// <summary>Parses every picture and decodes every short clip, so that no first use stalls a frame. Meant for a worker thread.</summary>
     public void WarmUp(ILogSink log)
     {
-        foreach (var clip in Clips("sfx").Concat(Clips("voice"))) clip.Preload();
-        foreach (var name in Art.Names)
+        foreach (var clip in Clips("sfx").Concat(Clips("voice"))) Preload($"sound '{clip.Name}'", clip.Preload, log);
+        foreach (var name in Art.Names) Preload($"picture '{name}'", () => Art.Preload(name), log);
+    }
+
+    private static void Preload(string what, Action preload, ILogSink log)
+    {
+        try
         {
-            try
-            {
-                Art.Preload(name);
-            }
-            catch (Exception fault)
-            {
-                log.Write(LogLevel.Error, $"The picture '{name}' cannot be read: {fault.Message}");
-            }
+            preload();
+        }
+        catch (Exception fault)
+        {
+            log.Write(LogLevel.Error, $"The {what} cannot be read: {fault.Message}");
         }
     }
 }

@@ -8,6 +8,9 @@ namespace Zemble.Engine;
 /// </summary>
 public sealed class World : IDisposable
 {
+    /// <summary>With more new pictures than this waiting nobody is drawing, and the list would only keep dead nodes.</summary>
+    private const int MostUndrawnGraphics = 2000;
+
     [ThreadStatic]
     private static World? current;
 
@@ -69,7 +72,7 @@ public sealed class World : IDisposable
 
     internal SceneDirector Scenes { get; }
 
-    /// <summary>Pictures that went live since the last draw and should be rasterised ahead of need; null while nothing draws.</summary>
+    /// <summary>Pictures that were set since the last draw and should be rasterised ahead of need; null while nothing draws.</summary>
     internal List<Graphic>? NewGraphics { get; set; }
 
     /// <summary>Makes this the current world of the calling thread.</summary>
@@ -121,6 +124,7 @@ public sealed class World : IDisposable
     {
         Enter();
         Clock.Advance(realSeconds);
+        if (NewGraphics?.Count > MostUndrawnGraphics) NewGraphics = null;
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) action.Raise();
         Scenes.ActivateReadyScene();
         Input.Dispatch();
@@ -130,8 +134,10 @@ public sealed class World : IDisposable
         Tweens.Advance(Clock);
         Lifecycle.RunAnimators(Clock);
         Lifecycle.RunStarts();
-        Lifecycle.RunLayouts();
+
+        // Destruction comes before layout, or a list would be drawn for one frame with gaps where its old rows were.
         Lifecycle.DestroyDoomed();
+        Lifecycle.RunLayouts();
         Store.Commit();
     }
 
@@ -150,7 +156,7 @@ public sealed class World : IDisposable
         Enter();
         IsTearingDown = true;
         Stage.DestroyNow();
-        foreach (var service in shared.Values.OfType<IDisposable>().Distinct().ToArray()) service.Dispose();
+        foreach (var service in shared.Values.OfType<IDisposable>().Distinct().ToArray()) Callbacks.Guard(service, static s => s.Dispose());
         Store.Commit();
         Mixer.StopAll();
     }

@@ -11,6 +11,7 @@ public sealed class ScrollView : Control
     private const float SpringRate = 14;
     private const float LongestOvershoot = 320;
     private const float RestingSpeed = 15;
+    private const float LongestStep = 0.1f;
 
     /// <summary>A press on content that glides faster than this only stops it.</summary>
     private const float CatchingSpeed = 400;
@@ -20,6 +21,7 @@ public sealed class ScrollView : Control
     private float lastOffset;
     private float velocity;
     private float wheelLeft;
+    private long jumpedInFrame = -1;
 
     public Node? Content { get; set; }
 
@@ -48,10 +50,10 @@ public sealed class ScrollView : Control
 
     internal override bool TakesWheel => true;
 
-    /// <summary>Jumps to an offset and ends any gliding.</summary>
+    /// <summary>Jumps to an offset and ends any gliding. Content that is only laid out at the end of this frame will do.</summary>
     public void JumpTo(float offset)
     {
-        Offset = offset;
+        (Offset, jumpedInFrame) = (offset, World.Clock.Frame);
         velocity = wheelLeft = 0;
     }
 
@@ -87,8 +89,8 @@ public sealed class ScrollView : Control
 
     protected override void OnUpdate()
     {
-        var step = World.Clock.Delta;
-        if (step <= 0 || !Interactable) return;
+        var step = Math.Min(World.Clock.RealDelta, LongestStep);
+        if (step <= 0 || !Interactable || jumpedInFrame == World.Clock.Frame) return;
         var spring = 1 - float.Exp(-SpringRate * step);
         if (isHeld)
         {

@@ -77,16 +77,27 @@ internal sealed partial class TextLayout
         }
     }
 
+    private bool StartsWord(int index) =>
+        !pieces[index].IsGap && (pieces[index - 1].IsGap || pieces[index].Text is [>= '\u3040' and <= '\u9fff', ..]);
+
+    /// <summary>Tags can cut a word into several pieces, which wrap together.</summary>
+    private float WordWidth(int first)
+    {
+        var width = pieces[first].Width;
+        for (var i = first + 1; i < pieces.Count && !pieces[i].IsGap && !StartsWord(i); i++) width += pieces[i].Width;
+        return width;
+    }
+
     private void BreakLines(float room)
     {
         Lines.Clear();
         Lines.Add([]);
         var width = 0f;
-        foreach (var piece in pieces)
+        for (var i = 0; i < pieces.Count; i++)
         {
+            var piece = pieces[i];
             var isBreak = piece.Text == "\n";
-            var mayWrap = Lines[^1] is [.., var last] && !piece.IsGap && (last.IsGap || piece.Text is [>= '\u3040' and <= '\u9fff', ..]);
-            if (isBreak || (mayWrap && width + piece.Width > room))
+            if (isBreak || (Lines[^1].Count > 0 && StartsWord(i) && width + WordWidth(i) > room))
             {
                 if (Lines[^1] is [.., { IsGap: true }]) Lines[^1].RemoveAt(Lines[^1].Count - 1);
                 Lines.Add([]);
