@@ -17,6 +17,7 @@ public enum Ease
     OutExpo,
     InBack,
     OutBack,
+    InElastic,
     OutElastic,
     OutBounce,
 
@@ -50,6 +51,7 @@ public static class Easing
             Ease.OutExpo => 1 - float.Exp2(-10 * t),
             Ease.InBack => t * t * (t - overshoot * rest),
             Ease.OutBack => 1 - rest * rest * (rest - overshoot * t),
+            Ease.InElastic => 1 - Ease.OutElastic.Apply(rest),
             Ease.OutElastic => 1 - float.Exp2(-10 * t) * float.CosPi(t * 20 / 3),
             Ease.OutBounce => Bounce(t),
             Ease.Step => 0,

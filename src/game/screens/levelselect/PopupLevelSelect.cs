@@ -1,8 +1,100 @@
-// PENDING chapters
 namespace Zemble.Screens;
 
+/// <summary>Every level reached so far, by floor and dish. Picking one starts it.</summary>
 public sealed partial class PopupLevelSelect : SingletonPopup<PopupLevelSelect>
 {
-    public void Show(int floorIndex, int foodIndex) { }
-    public void ShowTutorial() { }
+    /// <summary>In place of a floor or a dish: the one that holds the highest level reached.</summary>
+    public const int Frontier = -1;
+
+    private const float ScrollSeconds = 0.4f;
+    private const int TutorialLevelIndex = 4;
+    private const int TutorialDish = 1;
+    private const float TutorialDim = 0.85f;
+    private const float TutorialFadeSeconds = 0.2f;
+
+    /// <summary>Carries the id of the floor whose row has opened.</summary>
+    public ActionEvent.OneParam? EvtOpendChapter;
+
+    private readonly List<ItemChapter> chapters = [];
+    private List<Sprite> lstFlag = [];
+    private ScrollView scroll = null!;
+    private Node level5Rect = null!;
+    private Node level5UpperRect = null!;
+    private Node tutLevel5Rect = null!;
+    private Node tutFingerRect = null!;
+    private Shape tutorialBackground = null!;
+    private Rig finger = null!;
+
+    private static bool IsInGame => GlobalSetting.Instance.SCREEN == GAME_SCREEN.GAME;
+
+    public void Show(int floorIndex, int foodIndex)
+    {
+        if (IsShowed) return;
+        GameEventManager.Instance.OnPauseGame();
+        var lstFloor = DataManager.Instance.restaurant.lstFloor;
+        foreach (var (i, row) in chapters.Index())
+        {
+            row.Node.Active = i < lstFloor.Count && DataManager.Instance.Level.Count >= lstFloor[i].Levels[0];
+            if (row.Node.Active) row.Init(lstFloor[i], this, floorIndex, foodIndex);
+        }
+
+        // One closed row stays in sight above the open one, to show that the list goes on.
+        var offset = Math.Max(0, chapters.FindIndex(row => row.IsExtended) - 1) * RowPitch;
+        scroll.Node.TweenValue(0, offset, ScrollSeconds, y => scroll.JumpTo(Math.Min(y, scroll.Range.Max)));
+        if (IsInGame) AdsManager.Instance.ShowBanner(false);
+        base.Show();
+    }
+
+    public void Close()
+    {
+        if (IsInGame) AdsManager.Instance.ShowBanner(true);
+        Hide(() => GameEventManager.Instance.OnResumeGame());
+    }
+
+    public Sprite FlagOf(FloorData floor) => lstFlag[floor.id];
+
+    public void OnOpendChapter(int id) => EvtOpendChapter.Raise(id);
+
+    /// <summary>Starts the level with this index from 0.</summary>
+    public void OnSelectLevel(int level)
+    {
+        PlayerData.Instance.Level = level;
+        Hide(() =>
+        {
+            if (IsInGame) GameManager.Instance.PlayGame();
+            else PopupSceneSwitch.Instance.SwitchToScene(Const.SCENE_GAME);
+        });
+    }
+
+    /// <summary>The last step of the long restaurant tutorial: everything is dimmed but level 5.</summary>
+    public void ShowTutorial()
+    {
+        GameEventManager.Instance.OnTutorialLevel5Clicked();
+
+        // The tutorial arrives on the second floor's row, where there is no level 5 to point at.
+        chapters[0].ShowDish(TutorialDish);
+        scroll.Node.KillTweens();
+        scroll.JumpTo(0);
+        tutLevel5Rect.Position = level5UpperRect.Position;
+        tutFingerRect.Position = level5Rect.Position;
+        tutLevel5Rect.Active = tutorialBackground.Node.Parent!.Active = true;
+        tutorialBackground.TweenFade(TutorialDim, TutorialFadeSeconds).With(Ease.OutQuad).Then(() =>
+        {
+            finger.Node.Active = true;
+            finger.Play(PointingPaw.Tap, loop: true);
+        });
+    }
+
+    public void SelectLevel5()
+    {
+        Log.Info("select level");
+        finger.Node.Active = Node.TakesInput = false;
+        tutorialBackground.Node.KillTweens();
+        tutorialBackground.TweenFade(0, TutorialFadeSeconds).With(Ease.InQuad).Then(() =>
+        {
+            TutorialManager.Instance.CompleteTutRestaurant();
+            OnSelectLevel(TutorialLevelIndex);
+            tutorialBackground.Node.Parent!.Active = false;
+        });
+    }
 }
