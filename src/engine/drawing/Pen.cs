@@ -41,6 +41,13 @@ public sealed class Pen
         canvas.DrawPath(path, Paint(color, stroke));
     }
 
+    /// <summary>Stretches the texture over the box with hard pixel edges.</summary>
+    public void Texture(Texture texture, Rect box) => canvas.DrawImage(
+        texture.Image,
+        SKRect.Create(box.X, box.Y, box.Width, box.Height),
+        new SKSamplingOptions(SKFilterMode.Nearest),
+        Paint(Color.White, 0, isSmooth: false));
+
     internal Pen On(SKCanvas target, float opacity, bool greyed)
     {
         (canvas, alpha, isGreyed) = (target, opacity, greyed);

@@ -18,11 +18,11 @@ public interface ILogSink
 
 public static class Log
 {
-    public static void Info(string message) => World.Current.Options.Log.Write(LogLevel.Info, message);
+    public static void Info(string message) => World.Current.WriteLog(LogLevel.Info, message);
 
-    public static void Warning(string message) => World.Current.Options.Log.Write(LogLevel.Warning, message);
+    public static void Warning(string message) => World.Current.WriteLog(LogLevel.Warning, message);
 
-    public static void Error(string message) => World.Current.Options.Log.Write(LogLevel.Error, message);
+    public static void Error(string message) => World.Current.WriteLog(LogLevel.Error, message);
 }
 
 /// <summary>Keeps the latest lines in memory.</summary>

@@ -3,6 +3,9 @@ namespace Zemble.Engine;
 /// <summary>The current world's seeded source of chance.</summary>
 public static class Rng
 {
+    /// <summary>Starts the whole world's chance afresh from this seed.</summary>
+    public static void Seed(int seed) => World.Current.Random = new Random(seed);
+
     /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : World.Current.Random.Next(min, max);
 

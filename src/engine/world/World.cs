@@ -30,6 +30,9 @@ public sealed class World : IDisposable
         Input = new InputRouter(this);
     }
 
+    /// <summary>Raised for each line written through <see cref="Log"/>; the host's own lines are not among them.</summary>
+    public event Action<LogLevel, string>? Logged;
+
     /// <summary>The world of this thread: the one last created, stepped or entered. Worker threads have none.</summary>
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
@@ -58,7 +61,7 @@ public sealed class World : IDisposable
     /// <summary>True while a scene or the whole world is being destroyed; nothing may be created then.</summary>
     public bool IsTearingDown { get; internal set; }
 
-    internal Random Random { get; }
+    internal Random Random { get; set; }
 
     internal FrameClock Clock { get; } = new();
 
@@ -159,5 +162,11 @@ public sealed class World : IDisposable
         foreach (var service in shared.Values.OfType<IDisposable>().Distinct().ToArray()) Callbacks.Guard(service, static s => s.Dispose());
         Store.Commit();
         Mixer.StopAll();
+    }
+
+    internal void WriteLog(LogLevel level, string message)
+    {
+        Options.Log.Write(level, message);
+        Logged.Raise(level, message);
     }
 }
