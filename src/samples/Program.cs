@@ -1,0 +1,1 @@
+return Zemble.Samples.Launcher.Run(args, Console.Out, Console.Error);
