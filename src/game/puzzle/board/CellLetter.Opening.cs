@@ -44,6 +44,7 @@ public sealed partial class CellLetter
     {
         // The reveal of the grid may not have come this far yet.
         Board.Place(this);
+        Node.BringToFront();
         mAnim.Play(CellLooks.Idle.Name);
         imgBg.Enabled = tvLetter.Enabled = false;
         spLetter.Node.Active = touch.ShowsHand = true;
