@@ -61,6 +61,7 @@ public static class DesktopApp
         {
             var now = clock.Elapsed.TotalSeconds;
             world.Resize(window.PixelSize.Width, window.PixelSize.Height);
+            world.IsInBackground = window.IsMinimised;
             world.Step(now - last);
             last = now;
             frames++;

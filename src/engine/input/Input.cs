@@ -6,7 +6,7 @@ public static class Input
     /// <summary>In screen points.</summary>
     public static Vector2 PointerPosition => Router.Position;
 
-    public static bool PointerHeld => Router.IsPressed;
+    public static bool PointerHeld => Router is { IsPressed: true, IsCurtained: false };
 
     /// <summary>Everything that happened since the last frame, in order: a whole swipe can fit between two frames.</summary>
     public static ReadOnlySpan<InputEvent> Events => Router.FrameEvents;
@@ -21,7 +21,7 @@ public static class Input
 
     public static bool KeyUp(Key key) => Happened(InputKind.KeyUp, key);
 
-    public static bool KeyHeld(Key key) => Router.HeldKeys.Contains(key);
+    public static bool KeyHeld(Key key) => !Router.IsCurtained && Router.HeldKeys.Contains(key);
 
     /// <summary>The front-most node that the pointer would land on at a screen point.</summary>
     public static Node? Raycast(Vector2 screenPoint) => HitTest.At(World.Current, screenPoint);

@@ -29,12 +29,18 @@ public sealed class InputRouter(World world)
     /// <summary>The text field that keys go to, if any.</summary>
     public TextField? Focus { get => field is { IsRunning: true } ? field : null; internal set; }
 
+    /// <summary>While this node is live, controls work as ever, but code that polls <see cref="Input"/> sees nothing.</summary>
+    public Node? Curtain { get; set; }
+
     /// <summary>The pointer rests on something that can be pressed.</summary>
     public bool WantsHandCursor => ControlAt(Position) is { CanAct: true, ShowsHand: true };
 
     internal HashSet<Key> HeldKeys { get; } = [];
 
-    internal ReadOnlySpan<InputEvent> FrameEvents => CollectionsMarshal.AsSpan(frameEvents);
+    internal ReadOnlySpan<InputEvent> FrameEvents => IsCurtained ? [] : CollectionsMarshal.AsSpan(frameEvents);
+
+    /// <summary>Decided before the frame's events are routed, so the tap that lifts the curtain is hidden too.</summary>
+    internal bool IsCurtained { get; private set; }
 
     private PointerEvent Pointer => new(Position, pressPosition, target);
 
@@ -45,6 +51,7 @@ public sealed class InputRouter(World world)
 
     internal void Dispatch()
     {
+        IsCurtained = Curtain is { IsLive: true };
         frameEvents.Clear();
         frameEvents.AddRange(queued);
         queued.Clear();

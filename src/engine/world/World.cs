@@ -33,6 +33,9 @@ public sealed class World : IDisposable
     /// <summary>Raised for each line written through <see cref="Log"/>; the host's own lines are not among them.</summary>
     public event Action<LogLevel, string>? Logged;
 
+    /// <summary>Raised with the new value of <see cref="IsInBackground"/>.</summary>
+    public event Action<bool>? BackgroundChanged;
+
     /// <summary>The world of this thread: the one last created, stepped or entered. Worker threads have none.</summary>
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
@@ -55,6 +58,16 @@ public sealed class World : IDisposable
     public int TargetFrameRate { get; set; } = 60;
 
     public bool KeepsScreenAwake { get; set; }
+
+    /// <summary>The window is minimised. The host sets it, and goes on stepping the world.</summary>
+    public bool IsInBackground
+    {
+        get;
+        set
+        {
+            if (field != value) BackgroundChanged.Raise(field = value);
+        }
+    }
 
     public bool IsQuitRequested { get; private set; }
 
