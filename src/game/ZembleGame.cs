@@ -28,6 +28,7 @@ public static class ZembleGame
     {
         // Whatever animation was going to pay these has ended with the last scene, or the last run.
         OwedRewards.SettleAll();
+        WonLevel.Recover();
         build(root);
     });
 }
