@@ -1,0 +1,66 @@
+namespace Zemble.Playtest;
+
+internal sealed class WinShots : IShotList
+{
+    public void Take(Album album)
+    {
+        TakeWin(album);
+        TakeChest(album);
+        TakePauseAndLose(album);
+    }
+
+    private static Player InLevel(PlayerSetup setup)
+    {
+        var player = new Player(ZembleGame.Start, setup.Storing(Const.GEM, 243).Storing(Const.BEES, 3));
+        player.WaitUntil(() => Scenes.ActiveName == Const.SCENE_HOME);
+        PopupSceneSwitch.Instance.SwitchToScene(Const.SCENE_GAME);
+        player.Wait(5);
+        return player;
+    }
+
+    private static void TakeWin(Album album)
+    {
+        using var player = InLevel(album.Setup.AtLevel(58));
+        PopupWin.Instance.Show(3);
+        player.Wait(1);
+        album.Add(player, "win-opening");
+        player.Wait(1.3f);
+        album.Add(player, "win-stars-fly");
+        player.Wait(2.6f);
+        album.Add(player, "win");
+        player.Tap("PopupWin/Replay");
+        player.Wait(2);
+        PopupWin.Instance.Show(3);
+        player.Wait(3.2f);
+        album.Add(player, "win-again");
+    }
+
+    private static void TakeChest(Album album)
+    {
+        using var player = InLevel(album.Setup.AtLevel(20));
+        PopupWin.Instance.Show(3);
+        player.Wait(4);
+        album.Add(player, "win-dish-done");
+        player.WaitUntil(() => player.CanTap("PopupWin/Claim"));
+        player.Wait(0.4f);
+        album.Add(player, "win-chest");
+    }
+
+    private static void TakePauseAndLose(Album album)
+    {
+        using var player = InLevel(album.Setup.AtLevel(3));
+        PopupPause.Instance.Show();
+        player.Wait(1);
+        album.Add(player, "pause");
+        ItemEffect.Instance.ShowHUD(false, true);
+        ItemEffect.Instance.CollectGem(30);
+        player.Wait(0.35f);
+        album.Add(player, "gem-burst");
+        ItemEffect.Instance.HideHUD();
+        player.Tap("PopupPause/Resume");
+        player.Wait(1);
+        PopupLose.Instance.Show(isRevived: false);
+        player.Wait(4);
+        album.Add(player, "lose");
+    }
+}
