@@ -66,7 +66,8 @@ public static class CatClips
             .Keys("body", Channel.Rotation, (0, -6), (0.3f, 4), (0.45f, -6, Ease.InCubic)),
     ];
 
-    private static Clip Begin(string name, float seconds, string eyes, string mouth) => Features.Aggregate(
+    /// <summary>Starts a looping clip with every feature of the face hidden but these two.</summary>
+    public static Clip Begin(string name, float seconds, string? eyes, string? mouth) => Features.Aggregate(
         new Clip(name, seconds) { Loops = true },
         (clip, feature) => feature == eyes || feature == mouth ? clip : clip.Hold(feature, Channel.Alpha, 0));
 
