@@ -11,7 +11,7 @@ internal sealed class WinShots : IShotList
 
     private static Player InLevel(PlayerSetup setup)
     {
-        var player = new Player(ZembleGame.Start, setup.Storing(Const.GEM, 243).Storing(Const.BEES, 3));
+        var player = new Player(ZembleGame.Start, setup.Storing(Const.SHOW_AD, 0).Storing(Const.GEM, 243).Storing(Const.BEES, 3));
         player.WaitUntil(() => Scenes.ActiveName == Const.SCENE_HOME);
         PopupSceneSwitch.Instance.SwitchToScene(Const.SCENE_GAME);
         player.Wait(5);
@@ -59,6 +59,7 @@ internal sealed class WinShots : IShotList
         ItemEffect.Instance.HideHUD();
         player.Tap("PopupPause/Resume");
         player.Wait(1);
+        GlobalSetting.Instance.ActiveAds();
         PopupLose.Instance.Show(isRevived: false);
         player.Wait(4);
         album.Add(player, "lose");

@@ -62,7 +62,11 @@ public sealed partial class WordBoard
         SaveCurrentBoardData();
     }
 
-    public void CallWin() => Events.OnWinGame();
+    public void CallWin()
+    {
+        WonLevel.Note(lvData);
+        Events.OnWinGame();
+    }
 
     /// <summary>Offers one closed cell for a video, unless the level has given its share of them.</summary>
     public void SetFreeLetter()

@@ -67,6 +67,21 @@ public sealed partial class PopupLose : LevelExitPopup<PopupLose>
 
     public void Close() => Hide();
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GlobalEventManager.Instance.RewardAdsShowFail += HandleRewardAdsShowFail;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GlobalEventManager.Existing?.RewardAdsShowFail -= HandleRewardAdsShowFail;
+    }
+
+    /// <summary>A video that fails earns nothing, and the offer stands.</summary>
+    private void HandleRewardAdsShowFail() => isRewarded = false;
+
     private void HandleVideoClosed()
     {
         // The revive is paid for, so no other exit may take its place.

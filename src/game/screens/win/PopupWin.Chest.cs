@@ -15,7 +15,7 @@ public sealed partial class PopupWin
     private const float CaptionY = -35;
 
     /// <summary>The chest leaves the end of the bar, takes the dish's place and opens.</summary>
-    private IEnumerator<Wait> BoxAnimAtEndSubChapter(OwedRewards.Ticket chest)
+    private IEnumerator<Wait> BoxAnimAtEndSubChapter(ChapterReward cReward)
     {
         yield return Wait.Seconds(ChestWait);
         prgAlpha.TweenAlpha(0, ProgressFadeSeconds).With(Ease.Linear);
@@ -30,11 +30,10 @@ public sealed partial class PopupWin
         animBox.Bone(ChestRig.Root).TweenScale(1, ChestRiseSeconds).With(Ease.OutExpo);
         yield return Wait.Seconds(ChestRiseSeconds);
 
-        var prize = chest.Rewards[0];
         animBox.Play(ChestRig.Opening);
-        StartRoutine(ShowReward(chest));
-        imgReward.Sprite = RewardArt.Of(prize);
-        tvReward.Text = $"x{prize.value}";
+        StartRoutine(ShowReward(cReward));
+        imgReward.Sprite = RewardArt.Of(cReward.reward);
+        tvReward.Text = $"x{cReward.reward.value}";
         yield return Wait.Seconds(CaptionWait);
 
         SoundManager.Instance.PlaySoundClip(NameAudioClip.OpenReward);
@@ -43,12 +42,10 @@ public sealed partial class PopupWin
         giftInfo.TweenAlpha(1, CaptionSeconds).With(Ease.OutQuint).Then(() => ShowButton(claimButton));
     }
 
-    private static IEnumerator<Wait> ShowReward(OwedRewards.Ticket chest)
+    private static IEnumerator<Wait> ShowReward(ChapterReward cReward)
     {
         yield return Wait.Frame;
-        chest.Settle();
-        if (chest.Rewards[0] is { type: RewardType.Gem } gems)
-            GlobalEventManager.Instance.OnTrackingCurrencyEarn("OpenChest", gems.value);
+        cReward.Pay();
     }
 
     private void PlayAnimLoop(string finishedClip)

@@ -6,6 +6,14 @@ public sealed partial class PopupWin
     private const float CounterSlideSeconds = 0.5f;
     private const float CounterSlide = 600;
 
+    /// <summary>What follows when the popup is gone.</summary>
+    private enum NextAction
+    {
+        GOHOME,
+        NEXTGAME,
+        REPLAY,
+    }
+
     public void ClaimPrize()
     {
         var isChapterClear = floorData.IsAtEndLevelOfWholeChapter(lvData.level);
@@ -16,18 +24,14 @@ public sealed partial class PopupWin
     {
         anim.Active = supermeow.Active = false;
         if ((isDoneChapter && !isChapterDoneBefore) || IsLastLevel)
-            Leave(withAd: false, 0, GoHome);
+            Leave(withAd: false, 0, () => Run(NextAction.GOHOME));
         else
             BeginExit(InterstitialGate.BeforeNextLevel, () => StartRoutine(INextGame()));
     }
 
-    public void Home() => Leave(InterstitialGate.AfterWin, LongBreath, GoHome);
+    public void Home() => Leave(InterstitialGate.AfterWin, LongBreath, () => Run(NextAction.GOHOME));
 
-    public void Replay() => Leave(InterstitialGate.AfterWin, ShortBreath, () =>
-    {
-        PlayerData.Instance.Level = lvData.level - 1;
-        GameManager.Instance.PlayGame();
-    });
+    public void Replay() => Leave(InterstitialGate.AfterWin, ShortBreath, () => Run(NextAction.REPLAY));
 
     public void ShowDictionary() => OpenFoundWords();
 
@@ -51,10 +55,24 @@ public sealed partial class PopupWin
             GameUIManager.Instance.HideTopFadeOverlay();
             HUD.Active = false;
         }
-        Hide(() =>
+        Hide(() => Run(NextAction.NEXTGAME));
+    }
+
+    private void Run(NextAction nextAction)
+    {
+        switch (nextAction)
         {
-            GameManager.Instance.PlayGame();
-            WordDictionary.Existing?.PreLoadDictionary(PlayerData.Instance.Level);
-        });
+            case NextAction.GOHOME:
+                GoHome();
+                break;
+            case NextAction.NEXTGAME:
+                GameManager.Instance.PlayGame();
+                WordDictionary.Existing?.PreLoadDictionary(PlayerData.Instance.Level);
+                break;
+            case NextAction.REPLAY:
+                PlayerData.Instance.Level = lvData.level - 1;
+                GameManager.Instance.PlayGame();
+                break;
+        }
     }
 }

@@ -16,6 +16,20 @@ public sealed partial class PopupWin
 
     private static readonly Clip Exit = new Clip("hide", 0.16f).Keys(Clip.Self, Channel.Alpha, (0, 1), (0.16f, 0));
 
+    private static readonly Clip Recoil = new Clip("recoil", 0.5f)
+        .Keys(Clip.Self, Channel.Scale, (0, 0), (0.12f, 1.3f, Ease.OutQuad), (0.5f, 1, Ease.OutBack));
+
+    /// <summary>Keeps falling behind the panel when the poppers' burst is over.</summary>
+    private static readonly ParticleStyle Drizzle = new("fx/confetti", Count: 54, Lifetime: 6)
+    {
+        Colors = Palette.Festive,
+        Size = 32,
+        Speed = (130, 230),
+        Direction = (255, 285),
+        Spin = 160,
+        IsStream = true,
+    };
+
     private readonly float titleMoveDownTweenDelay = 0.05f;
     private readonly float titleMoveDownTweenTime = 0.4f;
     private readonly Ease titleMoveDownTweenType = Ease.OutBack;
@@ -52,12 +66,13 @@ public sealed partial class PopupWin
         // The dim goes before the popup does, and the won level must stay out of reach until then.
         Node.Paint(Color.Clear).RaycastTarget = true;
 
-        var card = Node.Child("Card");
+        var card = Node.Child("Card").Stretch();
+        card.Child("Drizzle").At(Anchor.Top, 0, 20).Sized(Screen.ReferenceWidth, 0).Add<Particles>(stream => stream.Style = Drizzle);
         var panel = card.Panel(860, 840).At(0, -20).Node;
-        panel.Rays(700).At(0, DishY);
+        panel.Rays(740).Colored(Color.White.WithAlpha(0.85f)).At(0, DishY);
         BuildDish(panel);
-        anim = panel.Child("Chef");
         BuildProgress(panel);
+        anim = panel.Child("Chef");
         BuildChest(panel);
         BuildTitle(card);
         var controls = Node.Child("Controls").Stretch();
@@ -88,10 +103,10 @@ public sealed partial class PopupWin
     private void BuildProgress(Node panel)
     {
         prgAlpha = panel.Child("Progress").At(0, BarY);
-        tvDish = prgAlpha.Text("DishName", 520, 70, 48).At(0, 88);
+        tvDish = prgAlpha.Text("DishName", 400, 70, 48).At(0, 88);
         prgStar = prgAlpha.Bar("Bar", 640, 68).At(-30, 0);
-        var track = prgStar.Node.Child("Track").Stretch(left: 10, right: 50);
-        var marker = track.Picture("icons/paw", 72).Node;
+        var track = prgStar.Node.Child("Track").Stretch(left: 10, right: 10);
+        var marker = track.Sparkles(24, 60).Node;
         prgBar = track.Add<Slider>(slider => (slider.Handle, slider.Interactable) = (marker, false));
         tvPrgBar = prgStar.Node.Heading("Count", 200, 60, 42);
     }
@@ -100,7 +115,9 @@ public sealed partial class PopupWin
     {
         // Placed so that the chest opens in the middle of the panel's lower half.
         var shelf = panel.Child("ChestShelf").At(-OpenChestX, -190 - OpenChestY);
-        animBox = shelf.Child("Chest").At(OpenChestX + 315, BarY + 262).Add<Rig>(rig => rig.Load(ChestRig.Data).AutoPlay = ChestRig.Closed);
+        var chest = shelf.Child("Chest");
+        chest.LocalPosition = new Vector2(315, BarY + 12) - shelf.LocalPosition;
+        animBox = chest.Add<Rig>(rig => rig.Load(ChestRig.Data).AutoPlay = ChestRig.Closed);
         animBox.Bone(ChestRig.Root).Scaled(0.55f);
 
         giftInfo = panel.Child("PrizePlace").At(0, 190 - CaptionY).Child("Prize").At(0, -330).Hidden();
@@ -118,7 +135,10 @@ public sealed partial class PopupWin
         rightCanon = Cannon(card, 1);
         titleSectionFinalPos = card.Child("TitlePlace").At(0, TitleY);
         titleSection = card.Child("Title").At(0, AboveScreen).Hidden();
-        stars = Star.Row(titleSection.Child("Stars").At(0, 195));
+        var arch = titleSection.Child("Stars").At(0, 195);
+        arch.Picture(new Sprite("fx/glow").Recolored(Color.White, Tone.Gold.Face), 620).Colored(Color.White.WithAlpha(0.45f)).At(0, 20);
+        stars = Star.Row(arch);
+        arch.Sparkles(660, 220);
         foreach (var (index, star) in stars.Index())
         {
             var start = 0.16f * index;
@@ -132,8 +152,9 @@ public sealed partial class PopupWin
 
     private static Node Cannon(Node card, int side)
     {
-        var cannon = card.Child("Cannon").At(side * 440, TitleY + 100).Turned(side * 14).Hidden();
-        cannon.Confetti();
+        var cannon = card.Child("Cannon").At(side * 420, TitleY + 125).Turned(side * -8).Hidden();
+        cannon.Confetti().At(0, 30);
+        cannon.Picture("fx/popper", 140, 200).Node.Add<Animator>().Playing(Recoil);
         return cannon;
     }
 
@@ -146,7 +167,8 @@ public sealed partial class PopupWin
         claimButton = upperButton.TextButton("Claim", "win_claim", Tone.Green, ClaimPrize, 540, 164).Node.Hidden().Pulse(0.03f);
         homeButton = upperButton.IconButton("Home", "icons/home", Tone.Sky, Home, 132).At(SideButtonX, 0).Node.Hidden();
 
-        btnDictionary = controls.IconButton("Dictionary", "icons/book", Tone.Plum, ShowDictionary, 132).At(-BesideScreen, ButtonRowY).Hidden();
+        btnDictionary = controls.IconButton("Dictionary", "icons/book", Tone.Plum, ShowDictionary, 132);
+        btnDictionary.At(-BesideScreen, ButtonRowY).Hidden();
         dictButtonFinalPos = controls.Child("DictionaryPlace").At(-SideButtonX, ButtonRowY);
 
         underButton = controls.Child("Under").At(0, -730).Hidden();
@@ -169,7 +191,7 @@ public sealed partial class PopupWin
     {
         if (besideDish)
         {
-            anim.Cat(chef, 0.72f, CatClips.Cheer).At(-318, -205);
+            anim.Cat(chef, 0.74f, CatClips.Cheer).At(-300, BarY + 32);
             return;
         }
         anim.Cat(chef, 1.3f, CatClips.Cheer).At(0, -220);

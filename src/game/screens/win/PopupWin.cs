@@ -158,7 +158,7 @@ public sealed partial class PopupWin : LevelExitPopup<PopupWin>
     }
 
     /// <summary>A chest must be claimed; every other win offers the next level, home and a replay.</summary>
-    private void ChangeButton(OwedRewards.Ticket? chest)
+    private void ChangeButton(ChapterReward? chest)
     {
         if (chest is not null)
         {

@@ -19,12 +19,13 @@ public static class WonLevel
     }
 
     /// <summary>Completes the level and moves on to the next. If that earns a chest, its prize is owed from now on.</summary>
-    public static OwedRewards.Ticket? Save(LevelData level, Node? chestOwner)
+    public static ChapterReward? Save(LevelData level, Node? chestOwner)
     {
         var (data, player) = (DataManager.Instance, PlayerData.Instance);
         var floor = data.restaurant.lstFloor[level.floor];
         var isNew = IsAtFrontier(level);
-        Prefs.Delete(UnsavedKey);
+        if (isNew)
+            Prefs.Delete(UnsavedKey);
         level.IsCompleted = true;
         player.Level = level.level;
         player.ReachHighLevel();
@@ -34,9 +35,9 @@ public static class WonLevel
             Prefs.SetInt(LastFloorEndKey, level.level);
         data.IsNewFloorOpened = endsFloor && level.level < data.Level.Count;
 
-        return isNew && floor.IsAtEndLevelSubChapter(level.level)
-            ? OwedRewards.Owe(ChestPrizes.ChoosePrize(floor.id, floor.CheckFoodIndex(level.level)), chestOwner)
-            : null;
+        if (!isNew || !floor.IsAtEndLevelSubChapter(level.level))
+            return null;
+        return new ChapterReward(ChestPrizes.ChoosePrize(floor.id, floor.CheckFoodIndex(level.level)), chestOwner);
     }
 
     /// <summary>Saves a win that was noted but cut short, and pays its chest. It waits until the levels have been read.</summary>
@@ -45,7 +46,7 @@ public static class WonLevel
         if (!Prefs.HasKey(UnsavedKey) || DataManager.Existing is not { Level.Count: > 0 } data)
             return;
         if (data.GetLevelData(Prefs.GetInt(UnsavedKey) - 1) is { } level && IsAtFrontier(level))
-            Save(level, null)?.Settle();
+            Save(level, null)?.Pay();
         Prefs.Delete(UnsavedKey);
     }
 }
