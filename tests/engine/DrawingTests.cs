@@ -121,6 +121,38 @@ public sealed class DrawingTests : IDisposable
         AssertPixels((-75, 200, Black));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.4f, 3.3f)]
+    [InlineData(2, 0.7f)]
+    public void TextThatWasScaledEndsAsSharpAsInAStillPicture(float from, float to)
+    {
+        var label = Scenes.Spawn("Label").Sized(400, 100).Scaled(from).Add(new Label { Text = "Sharp" });
+        using var still = new OffscreenView(player.Setup.Content, 540, 960);
+        still.Renderer.IsExact = true;
+        player.Stepped += () => view.Draw(player.World);
+
+        label.Node.TweenScale(to, 0.3f).With(Ease.OutBack);
+        player.Wait(0.6f);
+        still.Draw(player.World);
+
+        Assert.Contains(Color.White, MiddleRow(still));
+        Assert.Equal(MiddleRow(still), MiddleRow(view));
+    }
+
+    [Fact]
+    public void ABurstOfParticlesFliesItsWayAndDiesOut()
+    {
+        var style = new ParticleStyle("frame", Count: 3, Lifetime: 1) { Size = 120, Speed = (600, 600), Direction = (90, 90) };
+        Scenes.Spawn("Burst").Add<Particles>().Style = style;
+
+        player.Wait(0.5f);
+        AssertPixels((0, 300, Green), (0, 0, Black));
+
+        player.Wait(1);
+        AssertPixels((0, 300, Black), (0, 900, Black));
+    }
+
     [Fact]
     public void ABrokenPictureIsReportedOnceAndTheRestIsDrawn()
     {
@@ -144,6 +176,8 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Equal([false, true, true, false], ((int[])[153, 156, 243, 246]).Select(x => wide.PixelAt(x, 80).ToHex() == Red));
     }
+
+    private static Color[] MiddleRow(OffscreenView of) => [.. Enumerable.Range(0, 540).Select(x => of.PixelAt(x, 480))];
 
     private static Node Box(Node parent, string color) => parent.Child("Box").Sized(200, 200).Add(new Shape { Color = Color.Hex(color) }).Node;
 

@@ -131,6 +131,11 @@ public class Animator : Component
         clips.Clear();
     }
 
+    /// <summary>Animators have their own turn in the frame and get no update.</summary>
+    protected sealed override void OnUpdate()
+    {
+    }
+
     protected override void OnEnable()
     {
         if (AutoPlay != null) Play(AutoPlay);

@@ -11,6 +11,11 @@ public abstract class Layout : Component
     /// <summary>Arranges now, for code that needs the places before the end of the frame.</summary>
     public abstract void Arrange();
 
+    /// <summary>Layouts have their own turn in the frame and get no update.</summary>
+    protected sealed override void OnUpdate()
+    {
+    }
+
     /// <summary>Puts a child's top left corner at an offset from this node's, counted right and down.</summary>
     protected void Place(Node child, float right, float down)
     {
