@@ -1,7 +1,15 @@
-// PENDING home
 namespace Zemble.Home;
 
 /// <summary>The base of the home screen's panels.</summary>
-public partial class MenuPanel : Component
+public class MenuPanel : Component
 {
+    public virtual void Init(Vector2 size, Vector2 pos) => (Node.Size, Node.AnchoredPosition) = (size, pos);
+
+    public virtual void Active()
+    {
+    }
+
+    public virtual void Deactive()
+    {
+    }
 }

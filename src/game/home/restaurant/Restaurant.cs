@@ -1,20 +1,131 @@
-// PENDING home
 namespace Zemble.Home;
 
-/// <summary>The stack of floors on the home screen.</summary>
+/// <summary>The stack of floors on the home screen, and the building of a newly opened one.</summary>
 public sealed partial class Restaurant : SingletonComponent<Restaurant>
 {
+    private const float BuildDelay = 0.7f;
+    private const float RoofLiftSeconds = 0.7f;
+
+    /// <summary>Up to this highest level, Play waits for the restaurant tutorial after a build.</summary>
+    private const int LastGuidedLevel = 4;
+
+    /// <summary>Long enough to admire a new floor, and for the day's gift to open first.</summary>
+    private const float TutorialDelay = 1.4f;
+
+    public readonly List<Floor> lstFloor = [];
+
+    // Where the tutorials cut their holes: the second floor's first dish, that floor, and the profit button.
     public Node tutFoodRect = null!;
     public Node tutFloorRect = null!;
     public Node tutProfitRect = null!;
-    public readonly List<Floor> lstFloor = [];
-    public bool isBuilding;
-    public void InitRestaurant() { }
 
-    protected override void BuildTemplate()
+    /// <summary>A floor is built on this visit. It stays set until the scene is left.</summary>
+    public bool isBuilding;
+
+    private BuildingSite site = null!;
+    private float buildingTime;
+    private RestaurantData data = null!;
+    private bool isNewFloorOpened;
+
+    /// <summary>How many floors stand already, which is also the index of the one to build.</summary>
+    private int totalNumOfFloorToInit;
+
+    private Routine? build;
+    private Routine? tutorial;
+
+    public RestaurantAnim View { get; private set; } = null!;
+
+    /// <summary>A build is under way, or the tutorial is about to open.</summary>
+    public bool IsBusy => build is { IsRunning: true } || tutorial is { IsRunning: true };
+
+    public void InitRestaurant()
     {
-        tutFoodRect = Node.Child("tutFoodRect");
-        tutFloorRect = Node.Child("tutFloorRect");
-        tutProfitRect = Node.Child("tutProfitRect");
+        if (build is { IsRunning: true })
+            AbandonBuild();
+
+        // Winning the very last level finishes a floor too, but there is none left to open.
+        var hasLevelsLeft = PlayerData.Instance.HighestLevel < data.lstFloor[^1].Levels[^1];
+        isBuilding = isNewFloorOpened = DataManager.Instance.IsNewFloorOpened && hasLevelsLeft;
+        totalNumOfFloorToInit = data.lstFloor.TakeWhile(floor => floor.FloorUnlock).Count() - (isNewFloorOpened ? 1 : 0);
+        foreach (var (index, floor) in lstFloor.Index())
+        {
+            if (index < totalNumOfFloorToInit)
+            {
+                floor.Setup(data.lstFloor[index], false);
+                floor.SetupBackgroundLayer();
+            }
+            else
+            {
+                floor.Hide();
+            }
+        }
+
+        View.TopOut(totalNumOfFloorToInit);
+    }
+
+    /// <summary>Builds the floor that is waiting, if any. A tutorial that was missed or interrupted comes back here too.</summary>
+    public void CheckNewFloor()
+    {
+        if (isNewFloorOpened)
+            build = StartRoutine(BuildNewFLoor());
+        else
+            OfferTutorial();
+    }
+
+    public IEnumerator<Wait> BuildNewFLoor()
+    {
+        isNewFloorOpened = DataManager.Instance.IsNewFloorOpened = false;
+        RestaurantManager.Instance.btnPlay.Interactable = false;
+        yield return Wait.Seconds(BuildDelay);
+        while (!HasNoPopUpOpening())
+            yield return Wait.Frame;
+
+        var floor = lstFloor[totalNumOfFloorToInit];
+        SetAtWork(true);
+        View.RaiseRoof(floor.index + 1, RoofLiftSeconds);
+        site.Open(floor.Node, RoofLiftSeconds);
+        yield return Wait.Seconds(buildingTime);
+
+        site.Finish(Floor.SlideSeconds);
+        floor.Setup(data.lstFloor[floor.index], true);
+        SetAtWork(false);
+        if (TutorialManager.Instance.unlockRestaurant || PlayerData.Instance.HighestLevel > LastGuidedLevel)
+            RestaurantManager.Instance.btnPlay.Interactable = true;
+        OfferTutorial();
+    }
+
+    public bool HasNoPopUpOpening() => !PopupManager.Instance.hasPopupShowing;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        data = DataManager.Instance.restaurant;
+    }
+
+    protected override void OnStart() => InitRestaurant();
+
+    /// <summary>The view holds still during the work, so that nobody misses it.</summary>
+    private void SetAtWork(bool atWork) => View.Node.TakesInput = View.workingPet.Active = !atWork;
+
+    private void AbandonBuild()
+    {
+        build?.Stop();
+        site.Clear();
+        SetAtWork(false);
+        RestaurantManager.Instance.btnPlay.Interactable = true;
+    }
+
+    private void OfferTutorial()
+    {
+        if (lstFloor.ElementAtOrDefault(1)?.Node.Active == true && !TutorialManager.Instance.unlockRestaurant)
+            tutorial ??= StartRoutine(ShowTutorial());
+    }
+
+    private IEnumerator<Wait> ShowTutorial()
+    {
+        yield return Wait.Seconds(TutorialDelay);
+        while (!HasNoPopUpOpening() || TutorialManager.Instance.isShowing || RestaurantManager.Instance.IsLeaving)
+            yield return Wait.Frame;
+        Scenes.Spawn(nameof(TutorialNewRestaurantNew)).Stretch().Add<TutorialNewRestaurantNew>();
     }
 }

@@ -1,12 +1,67 @@
-// PENDING home
 namespace Zemble.Home;
 
-/// <summary>The home screen's controller.</summary>
+/// <summary>The home screen's controller: its labels, its gem counter and the popups behind its buttons.</summary>
 public sealed partial class HomeUIManager : SingletonComponent<HomeUIManager>
 {
-    public void CheckDaily() { }
-    public void CheckHideDaily() { }
-    public void CollectSuperMeow(int value) => PlayerData.Instance.Bees += value;
-    public void CollectPack(Action? callback) => callback?.Invoke();
-    protected override void OnStart() => GlobalSetting.Instance.SCREEN = GAME_SCREEN.HOME;
+    private const float RollSeconds = 0.3f;
+
+    public Label tvLevel = null!;
+
+    private Label tvGem = null!;
+    private Node btnCheat = null!;
+    private int tempGem;
+    private Tween? tween1;
+
+    public void CheckMode() => btnCheat.Active = App.IsDeveloper;
+
+    public void HandleGemChange(object? value)
+    {
+        tween1?.Kill(complete: true);
+        tween1 = Node.TweenCount(tempGem, (int)value!, RollSeconds, ShowGems);
+    }
+
+    public void ShowPopupCheat() => PopUpCheat.Instance.Show();
+
+    public void ShowUserProfile()
+    {
+        PopupUserProfile.Instance.Show();
+        SoundManager.Instance.PlaySoundClip(NameAudioClip.ClickButton);
+    }
+
+    public void ShowPopupInfo() => ShowUserProfile();
+
+    public void ShowPopupSetting()
+    {
+        PopupSettingMenu.Instance.Show();
+        SoundManager.Instance.PlaySoundClip(NameAudioClip.ClickButton);
+    }
+
+    public void ShowPopUpSuperMeow() => PopupSuperMeow.Instance.ShowInShop();
+
+    public void ShowPopupShop() => PopupShop.Instance.Show();
+
+    public void ShowPopupAchievement() => PopupAchievements.Instance.Show();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        tempGem = PlayerData.Instance.Gem;
+        PlayerData.Instance.EvtGemChange += HandleGemChange;
+        GlobalSetting.Instance.SCREEN = GAME_SCREEN.HOME;
+        AdsManager.Instance.ShowBanner(false);
+    }
+
+    protected override void OnStart()
+    {
+        GlobalSetting.Instance.SCREEN = GAME_SCREEN.HOME;
+        ShowGems(tempGem);
+        tvLevel.Text = $"LEVEL {PlayerData.Instance.HighestLevel + 1}";
+        CheckMode();
+        if (BoxesTaken == BoxesPerDay)
+            dailyObj.Active = false;
+    }
+
+    protected override void OnDestroy() => PlayerData.Existing?.EvtGemChange -= HandleGemChange;
+
+    private void ShowGems(int count) => tvGem.Text = $"{tempGem = count}";
 }
