@@ -3,6 +3,7 @@ namespace Zemble.Core;
 /// <summary>The sorting orders of the game's canvases, from back to front. A scene's own screen has order 0.</summary>
 public static class Layers
 {
+    public const int UI = 0;
     public const int Banner = 80;
     public const int Tutorial = 150;
     public const int Popups = 200;

@@ -66,6 +66,7 @@ public static class Const
     public const string KITTY_GEM_COLLECTED = "kitty_gem_collected";
     public const string KITTY_TIME_ACTIVE = "kitty_time_active";
     public const string CAN_NOTI_SALE = "can_noti_sale";
+    public const string LAST_GIFT_CHECK_DAY = "LastPlayDay";
     public const string DAILY_REWARD_COUNT = "daily_reward_count";
     public const string DAILY_1 = "daily_1";
     public const string LIST_DAILY_REWARDS = "list_daily_rewards";

@@ -38,7 +38,7 @@ public sealed partial class MenuManager
         }
 
         var badge = pnlRect.Find("Achievements")!.Get<Button>()!.Face!.Badge().Hidden();
-        Node.Add<AchivementNotification>(notice => notice.imgNoti = badge);
+        Node.Add<AchivementNotification>(notice => notice.imgNoti = badge.Node.Add<Image>());
     }
 
     private sealed record Entry(string Name, TypeButtonMenu Type, Sprite Icon, Tone Tone, Action? Open);

@@ -117,6 +117,15 @@ public sealed partial class PopupIdleProfit : SingletonPopup<PopupIdleProfit>
         StopCounting();
     }
 
+    /// <summary>The floating counter turns to its gem side, so that the gems have somewhere to land.</summary>
+    private static void FlyIn(int gems)
+    {
+        var effects = ItemEffect.Instance;
+        effects.HideHUD();
+        effects.ShowHUD(false, true);
+        effects.CollectGem(gems);
+    }
+
     private void Pay(int gems)
     {
         if (!CanClaim)
@@ -124,7 +133,7 @@ public sealed partial class PopupIdleProfit : SingletonPopup<PopupIdleProfit>
         isClaimed = true;
         RestaurantManager.Instance.ClaimIdleProfit(gems);
         if (gems > 0)
-            ItemEffect.Instance.CollectGem(gems);
+            FlyIn(gems);
         SoundManager.Instance.PlaySoundClip(NameAudioClip.OpenReward);
         (rewardValue, timeEarn) = (0, TimeSpan.Zero);
         OfflineNotificationManager.Instance.SetUpNotificationProfit();

@@ -61,6 +61,7 @@ public sealed partial class Restaurant : SingletonComponent<Restaurant>
         }
 
         View.TopOut(totalNumOfFloorToInit);
+        HomeUIManager.Existing?.WriteLevel();
     }
 
     /// <summary>Builds the floor that is waiting, if any. A tutorial that was missed or interrupted comes back here too.</summary>

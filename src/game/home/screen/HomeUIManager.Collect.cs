@@ -26,7 +26,7 @@ public sealed partial class HomeUIManager
     /// <summary>Flies a pack's icons in from the nodes of <paramref name="effect"/>, and then grants it.</summary>
     public void CollectItem(List<GameReward> rewards, Node[] effect, string source)
     {
-        collectItem.HandleEffect(effect);
+        collectItem.HandleEffect(effect, rewards);
         ColllecItem(Owe(rewards));
     }
 

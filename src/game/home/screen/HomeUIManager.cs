@@ -14,6 +14,8 @@ public sealed partial class HomeUIManager : SingletonComponent<HomeUIManager>
 
     public void CheckMode() => btnCheat.Active = App.IsDeveloper;
 
+    public void WriteLevel() => tvLevel.Text = $"LEVEL {RestaurantManager.NextLevel + 1}";
+
     public void HandleGemChange(object? value)
     {
         tween1?.Kill(complete: true);
@@ -55,7 +57,7 @@ public sealed partial class HomeUIManager : SingletonComponent<HomeUIManager>
     {
         GlobalSetting.Instance.SCREEN = GAME_SCREEN.HOME;
         ShowGems(tempGem);
-        tvLevel.Text = $"LEVEL {PlayerData.Instance.HighestLevel + 1}";
+        WriteLevel();
         CheckMode();
         if (BoxesTaken == BoxesPerDay)
             dailyObj.Active = false;

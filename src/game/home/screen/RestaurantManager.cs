@@ -22,6 +22,9 @@ public sealed partial class RestaurantManager : MenuPanel
 
     public static RestaurantManager? Existing => Held<RestaurantManager>.Existing;
 
+    /// <summary>The index of the level that Play starts: the first not yet won, or the last once all are.</summary>
+    public static int NextLevel => Math.Min(PlayerData.Instance.HighestLevel, DataManager.Instance.Level.Count - 1);
+
     /// <summary>A level is about to open, so nothing else should.</summary>
     public bool IsLeaving => starting is { IsRunning: true } || PopupSceneSwitch.Existing is { IsShowed: true };
 
@@ -95,7 +98,7 @@ public sealed partial class RestaurantManager : MenuPanel
         if (SettingData.Instance.VIBRATE)
             App.Platform.Haptic();
         GlobalSetting.Instance.mode = GAME_MODE.CROSS;
-        PlayerData.Instance.Level = PlayerData.Instance.HighestLevel;
+        PlayerData.Instance.Level = NextLevel;
         PopupSceneSwitch.Instance.SwitchToScene(Const.SCENE_GAME);
         SoundManager.Instance.PlayGameMusic();
         SoundManager.Instance.SoundRandom();
