@@ -17,6 +17,9 @@ public static class ZembleGame
     public static void Register(World world)
     {
         world.Enter().Shared<InlineSprites>()[Kit.GemSpriteIndex] = RewardArt.Gem;
+
+        // Made now, so that it starts from the time at which the game did.
+        world.Shared<CorrectedClock>();
         foreach (var template in GameTemplates.Named)
             Templates.Register(template);
         RegisterScene(Const.SCENE_LOADING, root => root.Child("Loading").Stretch().Add<LoadingScene>());

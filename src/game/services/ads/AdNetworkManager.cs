@@ -3,6 +3,8 @@ namespace Zemble.Services;
 /// <summary>The adapter over the <see cref="IAdProvider"/>. It keeps the callbacks of the ad that is being shown.</summary>
 public sealed partial class AdNetworkManager : Component
 {
+    public const string KeySetting = "adAppKey";
+
     private const string Tag = "[AdNetwork] ";
     private const float OnlineTimeout = 3;
     private const float OfflineTimeout = 1;
@@ -17,7 +19,7 @@ public sealed partial class AdNetworkManager : Component
 
     public bool IsReachable => Provider.IsReachable;
 
-    private static string? andAppKey => App.Settings.Text("adAppKey");
+    private static string? andAppKey => App.Settings.Text(KeySetting);
 
     private IAdProvider Provider => World.Provided<IAdProvider>() ?? World.Shared<HouseAds>();
 
