@@ -8,7 +8,7 @@ namespace Zemble.Services;
 /// </summary>
 public sealed class InternetTimeCheck : SingletonComponent<InternetTimeCheck>
 {
-    public const string AddressSetting = "timeServerUrl";
+    public const string AddressSetting = "timeServerAddress";
 
     private const string DecisionKey = "IsUsingCorrectedTime";
     private const string DifferenceKey = "DefferTimeServerVsCorrectedTime";

@@ -5,7 +5,7 @@ namespace Zemble.Services;
 /// <summary>One flat JSON object, from the address in the settings or else from the shipped file.</summary>
 public sealed class RemoteConfig : IRemoteConfig
 {
-    public const string AddressSetting = "remoteConfigUrl";
+    public const string AddressSetting = "remoteConfigAddress";
     public const int MostBytes = 64 * 1024;
 
     private const string ShippedFile = "remote-config.json";
