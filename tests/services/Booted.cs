@@ -11,7 +11,8 @@ internal static class Booted
         return player.Boot();
     }
 
-    public static int Logged(this Player player, string text) => player.Log.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
+    public static int Logged(this Player player, string text) =>
+        player.Log.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
 
     private static Player Boot(this Player player)
     {

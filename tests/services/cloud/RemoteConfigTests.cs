@@ -18,7 +18,8 @@ public sealed class RemoteConfigTests : IDisposable
 
     private static AppConfig Config => AppConfig.Instance;
 
-    private static (int, int, int) Levels => (Config.LEVEL_ACTIVE_BANNER_AD, Config.LEVEL_ACTIVE_INTERSTITIAL_AD, Config.TIME_SHOW_SPIN);
+    private static (int, int, int) Levels =>
+        (Config.LEVEL_ACTIVE_BANNER_AD, Config.LEVEL_ACTIVE_INTERSTITIAL_AD, Config.TIME_SHOW_SPIN);
 
     private static (int, int, int) Band => (Config.MIN_INTER_AD_RANGE, Config.MAX_INTER_AD_RANGE, Config.TIME_SHOW_INTER);
 
@@ -61,7 +62,8 @@ public sealed class RemoteConfigTests : IDisposable
         server.GoOffline();
         Relaunch(player);
 
-        foreach (var (measure, band) in new[] { (4, (5, 20, -1)), (5, (5, 20, 60)), (2, (5, 20, 60)), (21, (21, -1, 30)), (6, (21, -1, 30)) })
+        var steps = new[] { (4, (5, 20, -1)), (5, (5, 20, 60)), (2, (5, 20, 60)), (21, (21, -1, 30)), (6, (21, -1, 30)) };
+        foreach (var (measure, band) in steps)
         {
             if (mode == "L") PlayerData.Instance.HighestLevel = measure;
             else PlayerData.Instance.VIDEOADS = measure;

@@ -39,7 +39,8 @@ public sealed class ReminderTests
         Assert.Empty(player.Platform.Notifications);
         Pass(player, hours: 0.6);
         Pass(player, hours: 2);
-        Assert.Equal(Enumerable.Repeat(("Restaurant profit!", "Profit is ready to be collected!"), shown), player.Platform.Notifications);
+        var profit = ("Restaurant profit!", "Profit is ready to be collected!");
+        Assert.Equal(Enumerable.Repeat(profit, shown), player.Platform.Notifications);
     }
 
     [Fact]
@@ -50,8 +51,11 @@ public sealed class ReminderTests
         Reminders.SetUpNotificationOffers();
         Reminders.SetUpNotificationVIP();
         Assert.Equal(
-            [(1, 23, 24), (2, 72, 288), (3, 144, 288), (4, 216, 288), (5, 288, 288), (8, 10, 48), (9, 22, 48), (10, 34, 48), (11, 46, 48), (12, 24, 24)],
-            Schedule.Select(e => (e.Key, (int)Math.Round((e.Value.FireTime - Time.Now).TotalHours), (int)e.Value.Repeat!.Value.TotalHours)).Order());
+            [
+                (1, 23, 24), (2, 72, 288), (3, 144, 288), (4, 216, 288), (5, 288, 288),
+                (8, 10, 48), (9, 22, 48), (10, 34, 48), (11, 46, 48), (12, 24, 24),
+            ],
+            Schedule.Select(entry => (entry.Key, Hours(entry.Value.FireTime - Time.Now), Hours(entry.Value.Repeat!.Value))).Order());
 
         Prefs.SetInt(Const.CAN_NOTI_OFFLINE, -1);
         player.Reboot();
@@ -67,6 +71,8 @@ public sealed class ReminderTests
         using var player = Booted.Game(new PlayerSetup().Storing(DesktopReminders.ScheduleKey, stored));
         Assert.Equal([1], Schedule.Keys);
     }
+
+    private static int Hours(TimeSpan span) => (int)Math.Round(span.TotalHours);
 
     private static void Pass(Player player, double hours)
     {

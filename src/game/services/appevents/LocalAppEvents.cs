@@ -18,5 +18,6 @@ public sealed class LocalAppEvents : IAppEventsClient
     public void ActivateApp() => AnalyticsFile.Instance.Write(Kind, "app_activated");
 
     public void LogAppEvent(string name, float valueToSum, EventParameter[]? parameters = null) =>
-        AnalyticsFile.Instance.Write(Kind, name, [new("value", valueToSum.ToString(CultureInfo.InvariantCulture)), .. parameters ?? []]);
+        AnalyticsFile.Instance.Write(
+            Kind, name, [new("value", valueToSum.ToString(CultureInfo.InvariantCulture)), .. parameters ?? []]);
 }

@@ -36,7 +36,8 @@ public sealed class InternetTimeCheck : SingletonComponent<InternetTimeCheck>
 
     private DateTime CorrectedUtc => Time.ToUtc(Corrected);
 
-    public static bool IsCloseToServerTime(DateTime serverTime, DateTime correctedTime) => (serverTime - correctedTime).Duration() <= Tolerance;
+    public static bool IsCloseToServerTime(DateTime serverTime, DateTime correctedTime) =>
+        (serverTime - correctedTime).Duration() <= Tolerance;
 
     public DateTime Now() => isUsingCorrectedTime ? Corrected : Time.Now;
 
@@ -55,7 +56,8 @@ public sealed class InternetTimeCheck : SingletonComponent<InternetTimeCheck>
             yield return Wait.Frame;
 
         const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        hasServerTime = DateTime.TryParseExact(request.Header("date"), DateHeaderFormat, CultureInfo.InvariantCulture, AsUtc, out var time);
+        var header = request.Header("date");
+        hasServerTime = DateTime.TryParseExact(header, DateHeaderFormat, CultureInfo.InvariantCulture, AsUtc, out var time);
         if (!hasServerTime)
             yield break;
         (LastReply.time, LastReply.receivedAt) = (time, Time.SinceStart);

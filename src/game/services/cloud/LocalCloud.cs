@@ -13,7 +13,8 @@ public sealed class LocalCloud : ICloudClient
 
     public void LogEvent(string name, EventParameter[]? parameters) => AnalyticsFile.Instance.Write("event", name, parameters);
 
-    public void SetUserProperty(string name, string value) => AnalyticsFile.Instance.Write("user_property", name, [new("value", value)]);
+    public void SetUserProperty(string name, string value) =>
+        AnalyticsFile.Instance.Write("user_property", name, [new("value", value)]);
 
     public void DeliverToken(string token) => TokenReceived?.Invoke(this, token);
 

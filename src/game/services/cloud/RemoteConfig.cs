@@ -71,7 +71,8 @@ public sealed class RemoteConfig : IRemoteConfig
 
     private void Accept(string? document)
     {
-        fetched = Json.ReadOrNull<Dictionary<string, JsonElement>>(document ?? "")?.ToDictionary(pair => pair.Key, pair => TextOf(pair.Value));
+        fetched = Json.ReadOrNull<Dictionary<string, JsonElement>>(document ?? "")
+            ?.ToDictionary(pair => pair.Key, pair => TextOf(pair.Value));
         LastFetchSucceeded = fetched is not null;
     }
 }

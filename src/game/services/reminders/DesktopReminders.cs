@@ -52,7 +52,8 @@ public sealed class DesktopReminders : PersistentService<DesktopReminders>, IRem
     }
 
     private static bool IsSound(Reminder? stored) =>
-        stored is { Title: not null, Text: not null } && (stored.Repeat is not { } every || (every >= ShortestRepeat && every <= LongestRepeat));
+        stored is { Title: not null, Text: not null }
+        && (stored.Repeat is not { } every || (every >= ShortestRepeat && every <= LongestRepeat));
 
     /// <summary>Each reminder that is due comes out once, however many of its repeats have passed.</summary>
     private List<Reminder> TakeDue()

@@ -14,7 +14,7 @@ public interface IReminderService
 
 public sealed record ReminderChannel(string Id, string Name, string Description, int Importance);
 
-/// <summary>A notification for the local time <paramref name="FireTime"/>, and then every <paramref name="Repeat"/> if it has one.</summary>
+/// <summary>A notification that fires at a local time, and again at intervals if it has a <paramref name="Repeat"/>.</summary>
 public sealed record Reminder(string Title, string Text, DateTime FireTime, TimeSpan? Repeat = null)
 {
     public string? SmallIcon { get; init; }

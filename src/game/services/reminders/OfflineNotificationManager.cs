@@ -31,7 +31,8 @@ public sealed class OfflineNotificationManager : SingletonComponent<OfflineNotif
     {
         if (Prefs.HasKey(Const.CHANNEL_ANDROID_EXIST))
             return;
-        Service.RegisterChannel(new(Const.CHANNEL_ANDROID_ID, Const.CHANNEL_ANDROID_NAME, Const.CHANNEL_ANDROID_DESC, DefaultImportance));
+        Service.RegisterChannel(
+            new(Const.CHANNEL_ANDROID_ID, Const.CHANNEL_ANDROID_NAME, Const.CHANNEL_ANDROID_DESC, DefaultImportance));
         Prefs.SetInt(Const.CHANNEL_ANDROID_EXIST, 1);
     }
 
@@ -41,7 +42,8 @@ public sealed class OfflineNotificationManager : SingletonComponent<OfflineNotif
         var (title, text) = Prefs.GetInt(Const.LAST_DAILY_GIFT) == EveOfSeventhGift
             ? (Const.TITLE_NOTICE_DAILY_7DAYS, Const.CONTENT_NOTICE_DAILY_7DAYS)
             : (Const.TITLE_NOTICE_DAILY_COMMON, Const.CONTENT_NOTICE_DAILY_COMMON);
-        Schedule(DailyId, new(title, text, Time.Now.Date.AddHours(9) + Day, Day) { SmallIcon = "small_icon", LargeIcon = "large_icon" });
+        var tomorrowMorning = Time.Now.Date.AddHours(9) + Day;
+        Schedule(DailyId, new(title, text, tomorrowMorning, Day) { SmallIcon = "small_icon", LargeIcon = "large_icon" });
     }
 
     public void SetUpNotificationProfit() =>
@@ -51,9 +53,11 @@ public sealed class OfflineNotificationManager : SingletonComponent<OfflineNotif
         ScheduleSeries(ThreeDayIds, Time.Now, 3 * Day, wording => (Const.TITLE_NOTICE_3DAYS, Const.CONTENT_NOTICE_3DAYS[wording]));
 
     public void SetUpNotificationOffers() => ScheduleSeries(
-        OfferIds, Time.Now.Date.AddHours(8), Day / 2, wording => (Const.TITLE_NOTICE_OFFER[wording], Const.CONTENT_NOTICE_OFFER[wording]));
+        OfferIds, Time.Now.Date.AddHours(8), Day / 2,
+        wording => (Const.TITLE_NOTICE_OFFER[wording], Const.CONTENT_NOTICE_OFFER[wording]));
 
-    public void SetUpNotificationVIP() => Schedule(VipId, new(Const.TITLE_NOTICE_PREMIUM, Const.TITLE_NOTICE_PREMIUM, Time.Now + Day, Day));
+    public void SetUpNotificationVIP() =>
+        Schedule(VipId, new(Const.TITLE_NOTICE_PREMIUM, Const.TITLE_NOTICE_PREMIUM, Time.Now + Day, Day));
 
     /// <summary>The game has no reminder about free gems.</summary>
     public void SetUpNotificationADS() { }

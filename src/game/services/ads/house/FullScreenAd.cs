@@ -17,8 +17,8 @@ public abstract class FullScreenAd : Component
     protected sealed override void BuildTemplate()
     {
         Node.SortingOrder = Layers.FullScreenAds;
-        Node.Stretch().Paint(Color.Lerp(Backdrop, Palette.Cream, 0.1f), new ShapeStyle { FadeTo = Color.Lerp(Backdrop, Palette.Cream, 0.8f) })
-            .RaycastTarget = true;
+        var fading = new ShapeStyle { FadeTo = Color.Lerp(Backdrop, Palette.Cream, 0.8f) };
+        Node.Stretch().Paint(Backdrop, fading).RaycastTarget = true;
         controls = Node.Child("Contents").Stretch();
         controls.TakesInput = false;
         BuildContents(controls);

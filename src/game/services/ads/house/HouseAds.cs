@@ -61,7 +61,7 @@ public sealed class HouseAds : IAdProvider
 
     private static List<FloorData> Floors => DataManager.Instance.restaurant.lstFloor;
 
-    private bool HasStock => root is not null && Supply is AdSupply.Plenty or AdSupply.FailsToShow && Floors.Count > 0;
+    private bool HasStock => root is not null && (Supply is AdSupply.Plenty or AdSupply.FailsToShow) && Floors.Count > 0;
 
     public void Initialise(string? appKey)
     {
@@ -100,7 +100,10 @@ public sealed class HouseAds : IAdProvider
         if (fails)
             Later(() => Listener?.IntertialAdsShowFail(Broken));
         else if (Showing is null)
-            Open(new HouseInterstitial(NextAdvert()), () => Listener?.IntertialClickEvent(), () => Listener?.InterstitialAdClosedEvent());
+            Open(
+                new HouseInterstitial(NextAdvert()),
+                () => Listener?.IntertialClickEvent(),
+                () => Listener?.InterstitialAdClosedEvent());
     }
 
     public void ShowVideo()
