@@ -38,7 +38,8 @@ public sealed partial class PopupHowToPlay
 
         imageContent = panel.Picture(null, 760, 560).At(0, 215);
         powerUp = imageContent.Node.Picture(null, 200).At(-245, -150);
-        powerUp.Node.Bob();
+        // Mirrored, so that the boosters face the grid.
+        powerUp.Node.Bob().Scale = new Vector2(-1, 1);
         tapFinger = Finger(imageContent.Node, Tapping).At(24, -176);
         swipeFinger = Finger(imageContent.Node, Swiping).At(-72, -112);
 
