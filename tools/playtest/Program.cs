@@ -5,6 +5,7 @@ using Zemble.Playtest.Bench;
 var root = new RootCommand("Plays Zemble by script, with no window");
 root.Add(ShotsCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(CampaignCommand.Create());
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

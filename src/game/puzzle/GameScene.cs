@@ -1,20 +1,29 @@
-// PENDING level
 namespace Zemble.Puzzle;
 
-/// <summary>The "Game" scene.</summary>
+/// <summary>The "Game" scene, from back to front.</summary>
 public static class GameScene
 {
     public static void Build(Node root)
     {
         root.Child("Events").Add<GameEventManager>();
-        root.Child("Board").At(0, 260).Sized(980, 900).Add<WordBoard>();
-        root.Child("Letters").Add<LetterBoard>();
-        root.Child("Word").Add<TempWord>();
-        root.Child("Messages").Add<NotifyBoard>();
-        root.Child("Interface").Stretch().Add<GameUIManager>();
+        root.Child("Background").Stretch().Add<BackgroundManager>();
+        var host = root.Child("Host").Add<HostCat>();
+        root.Child("Decoration").Add<ControInGameAnim>(decoration => decoration.anim = [host.Sway]);
+        var gameUI = root.Child("Interface").Stretch().Add<GameUIManager>();
         root.Child("Boosters").Stretch().Add<BoosterManager>();
+
+        // The mask's general dim lies here, under the board and the letters; its other pieces lie over them.
+        var underlay = root.Child("Underlay").Stretch();
+        GameLayout.OverBoard(root.Child("Board panel")).Paint(Color.White.WithAlpha(0.42f), GameLayout.BoardShape);
+        GameLayout.OverBoard(root.Child("Board"), GameLayout.BoardPadding)
+            .Add<WordBoard>(board => (board.notiBonus, board.notiNumber) = (gameUI.BonusCount.Node, gameUI.BonusCount));
+        root.Child("Letters").Stretch().Add<LetterBoard>();
+        root.Child("Word").Stretch().Add<TempWord>();
+        gameUI.mask = root.Child("Masks").Stretch().Add<MaskManager>(masks => (masks.maskObj, masks.Touched) = (underlay, gameUI.TouchOnMask));
+
+        root.Child("Messages").At(Anchor.Bottom, 0, GameLayout.PreviewY).Add<NotifyBoard>();
         root.Child("Skills").Stretch().Add<CatSkill>();
         root.Child("Effects").Stretch().Add<EffectManager>();
-        root.Child("Level").Add<GameManager>();
+        root.Child("Level").Add<GameManager>(level => level.gameUI = gameUI);
     }
 }

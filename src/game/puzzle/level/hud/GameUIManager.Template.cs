@@ -1,0 +1,57 @@
+namespace Zemble.Puzzle;
+
+public sealed partial class GameUIManager
+{
+    private const float BarY = -96;
+    private const float BarButtonSize = 100;
+
+    /// <summary>The height of what stands on the table's far edge.</summary>
+    private const float ShelfY = GameLayout.TableEdge + 66;
+
+    protected override void BuildTemplate()
+    {
+        BuildTopBar();
+        BuildShelf();
+
+        topOverlay = GameLayout.Band(Node.Child("Top fade"), Anchor.Top, GameLayout.TopBarHeight).Hidden();
+        topOverlay.Paint(Palette.Dim, new ShapeStyle { FadeTo = Palette.Dim.WithAlpha(0) });
+        inputHold = Node.Child("Input hold").Stretch().Hidden();
+        inputHold.SortingOrder = Layers.Popups + 1;
+        inputHold.Add<Image>().RaycastTarget = true;
+    }
+
+    private static Image Dot(Button button) => button.Node.Picture("kit/dot", 44).At(Anchor.TopRight, -10, -10).Named("Badge");
+
+    private void BuildTopBar()
+    {
+        Button BarButton(string name, Sprite icon, Tone tone, float x, Action open) =>
+            Node.IconButton(name, icon, tone, open, BarButtonSize).At(Anchor.TopLeft, x, BarY);
+
+        BarButton("Pause", "icons/pause", Tone.Coral, 90, ShowPausePopup);
+        var quests = BarButton("Quests", "icons/quest", Tone.Sky, 208, ShowDailyTask);
+        Node.Add<QuestNotification>(badge => badge.imgMess = Dot(quests));
+        var dictionary = BarButton("Dictionary", "icons/book", Tone.Plum, 326, ShowDictionary);
+        Node.Add<DictionaryNotification>(badge => (badge.btnDictObj, badge.imgNoti) = (dictionary, Dot(dictionary)));
+
+        var levels = Node.Child("Levels").At(Anchor.Top, 18, BarY).Sized(320, 110);
+        var sign = levels.Child("Face").Stretch();
+        tvLevel = sign.Heading("Level", 310, 84, 60).At(0, 8);
+        sign.Picture("icons/arrow-down", 40).At(0, -48);
+        levels.Pressable(sign, OnShowSelectLevel);
+
+        var gems = Node.GemCounter(ShowShop);
+        (iconGem, tvGem) = (gems.Icon, gems.Count);
+        iconGem.Node.Add<IconGem>();
+    }
+
+    private void BuildShelf()
+    {
+        var jar = Node.Child("Bonus words").At(Anchor.Bottom, -456, ShelfY).Sized(136, 148);
+        var face = jar.Child("Face").Stretch();
+        face.Picture("icons/bonus-jar", 148);
+        BonusCount = face.Pill("Count", 64, 52, 32).At(Anchor.TopRight, -14, -18).Hidden();
+        btnBonusWord = jar.Pressable(face, ShowBonusWord);
+
+        kittybankButton = Node.Child("Kitty bank").At(Anchor.Bottom, -314, ShelfY).Sized(136, 136).Add<KittybankButton>();
+    }
+}

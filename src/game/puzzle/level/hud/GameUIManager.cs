@@ -1,0 +1,136 @@
+namespace Zemble.Puzzle;
+
+/// <summary>The game screen's labels, buttons and masks.</summary>
+public sealed partial class GameUIManager : SingletonComponent<GameUIManager>
+{
+    private const float GemRollSeconds = 0.3f;
+    private const float GemPopScale = 1.1f;
+    private const float GemPopSeconds = 0.15f;
+
+    public Action? EvtTouchOnMask;
+    public Button btnBonusWord = null!;
+    public Image iconGem = null!;
+    public MaskManager mask = null!;
+
+    private Label tvLevel = null!;
+    private Label tvGem = null!;
+    private KittybankButton kittybankButton = null!;
+    private Node topOverlay = null!;
+    private Node inputHold = null!;
+    private int tempGem;
+    private Tween? tween1;
+
+    /// <summary>The badge on the bonus-word button, which the board fills in.</summary>
+    public Label BonusCount { get; private set; } = null!;
+
+    private static bool CanLeaveLevel => !GameManager.Instance.IsFinishing;
+
+    /// <summary>Shows the bonus-word button if the level accepts words that are not in its grid.</summary>
+    public void CanShowBonusWord() => btnBonusWord.Node.Active =
+        DataManager.Instance.GetLevelData(PlayerData.Instance.Level) is { } level && level.valid_answers.Split('|').Length > level.answers;
+
+    public void ShowPausePopup()
+    {
+        if (CanLeaveLevel)
+            PopupPause.Instance.Show();
+    }
+
+    public void ShowShop() => PopupShop.Instance.Show();
+
+    public void ShowDictionary()
+    {
+        if (WordBoard.Instance.BonusAndWordsOpended is [.., var last] found)
+            PopupDictionary.Instance.Show(found, last);
+        Click();
+    }
+
+    public void ShowBonusWord()
+    {
+        PopupBonusWord.Instance.Show();
+        Click();
+    }
+
+    public void ShowDailyTask()
+    {
+        PopupDailyQuest.Instance.Show();
+        Click();
+    }
+
+    public void ShowSelectLevel(int floorIndex, int foodIndex)
+    {
+        if (!CanLeaveLevel)
+            return;
+        PopupLevelSelect.Instance.Show(floorIndex, foodIndex);
+        Click();
+    }
+
+    public void OnShowSelectLevel() => ShowSelectLevel(-1, -1);
+
+    public void ShowPopupSuperMeow()
+    {
+        if (GameManager.Instance.Playing)
+            PopupSuperMeow.Instance.Show();
+    }
+
+    public void TouchOnMask() => EvtTouchOnMask.Raise();
+
+    /// <summary>Covers everything but the board.</summary>
+    public void SetMask(bool isShow) => ShowMask(isShow, mask.SetMaskLetter);
+
+    /// <summary>Covers everything but the letters.</summary>
+    public void SetLetterMask(bool isShow) => ShowMask(isShow, mask.SetMaskCell);
+
+    /// <summary>Covers the board and the table, and leaves the top bar clear.</summary>
+    public void SetBehindMask(bool isShow) => ShowMask(isShow, mask.SetBehindMask);
+
+    /// <summary>Keeps the pointer from the screen and from any popup on it.</summary>
+    public void HoldInput(bool isHeld) => inputHold.Active = isHeld;
+
+    public void ShowAnimKittyBankScale() => kittybankButton.Scale();
+
+    public void ShowTopFadeOverlay() => topOverlay.Active = true;
+
+    public void HideTopFadeOverlay() => topOverlay.Active = false;
+
+    public void ScaleTextGem()
+    {
+        iconGem.Node.Scaled(GemPopScale).TweenScale(1, GemPopSeconds);
+        tvGem.Node.Scaled(GemPopScale).TweenScale(1, GemPopSeconds);
+    }
+
+    /// <summary>The game never asks for a rating by itself.</summary>
+    public void HandleAutoRate()
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        PlayerData.Instance.EvtGemChange += HandleGemChange;
+    }
+
+    protected override void OnStart()
+    {
+        GlobalSetting.Instance.SCREEN = GAME_SCREEN.GAME;
+        ShowGems(PlayerData.Instance.Gem);
+        CanShowBonusWord();
+    }
+
+    protected override void OnDestroy()
+    {
+        EvtTouchOnMask = null;
+        PlayerData.Existing?.EvtGemChange -= HandleGemChange;
+    }
+
+    private static void Click() => SoundManager.Instance.PlaySoundClip(NameAudioClip.ClickButton);
+
+    private void ShowMask(bool isShow, Action pattern) => (isShow ? pattern : mask.Disable)();
+
+    private void HandleGemChange(object? value)
+    {
+        tween1?.Kill(complete: true);
+        tween1 = Node.TweenCount(tempGem, (int)value!, GemRollSeconds, ShowGems);
+    }
+
+    private void ShowGems(int count) => tvGem.Text = $"{tempGem = count}";
+}

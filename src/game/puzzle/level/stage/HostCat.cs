@@ -1,0 +1,59 @@
+namespace Zemble.Puzzle;
+
+/// <summary>The cat that peeks over the table and takes each answer to heart.</summary>
+public sealed class HostCat : Component
+{
+    private const float MoodSeconds = 1.2f;
+    private const float RiseSeconds = 0.2f;
+    private const float PeekingY = -122;
+    private const float StandingY = -70;
+
+    private static readonly Clip Swaying = new Clip("sway", 5) { Loops = true }.Swing(Clip.Self, Channel.X, -5, 5);
+    private static readonly Clip Still = new Clip("still", 1).Hold(Clip.Self, Channel.X, 0);
+
+    private Rig cat = null!;
+    private Node paws = null!;
+
+    /// <summary>Has the switch that <see cref="ControInGameAnim"/> works.</summary>
+    public Animator Sway { get; private set; } = null!;
+
+    protected override void BuildTemplate()
+    {
+        Node.At(Anchor.Bottom, 416, GameLayout.TableEdge + 3);
+        var aboveTable = Node.Child("Above the table").Pivoted(Anchor.Bottom).Sized(300, 320);
+        aboveTable.ClipsChildren = true;
+        var seat = aboveTable.Child("Seat").At(Anchor.Bottom, 0, 0);
+        Sway = seat.Add<Animator>().With(Swaying, Still).WithFlag(ControInGameAnim.Flag, Swaying.Name, Still.Name);
+        cat = seat.Cat(CatLooks.Host, 0.92f).At(0, PeekingY);
+        paws = Node.Child("Paws");
+        foreach (var x in (int[])[-54, 54])
+            paws.Box("Paw", 54, 38, Color.Hex(Fur.Ginger.Main), Kit.Outlined(ShapeStyle.Round)).At(x, -4);
+    }
+
+    protected override void OnStart()
+    {
+        // The hub dies with the scene, as this cat does.
+        var events = GameEventManager.Instance;
+        events.EvtGameStart += Calm;
+        events.EvtRightAnswer += () => Feel(CatClips.Cheer, StandingY, MoodSeconds);
+        events.EvtWrongAnswer += () => Feel(CatClips.Sad, PeekingY, MoodSeconds);
+        events.EvtGameEnd += () => Feel(CatClips.Cheer, StandingY, 3 * MoodSeconds);
+    }
+
+    private void Calm() => Strike(CatClips.Idle, PeekingY);
+
+    private void Feel(string clip, float height, float seconds)
+    {
+        Strike(clip, height);
+        Invoke(Calm, seconds);
+    }
+
+    private void Strike(string clip, float height)
+    {
+        CancelInvoke(Calm);
+        cat.Play(clip);
+        cat.Node.KillTweens();
+        cat.Node.TweenAnchoredY(height, RiseSeconds);
+        paws.Active = height == PeekingY;
+    }
+}
