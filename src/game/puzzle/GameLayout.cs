@@ -15,15 +15,13 @@ public static class GameLayout
     public const float LettersWidth = 700;
 
     public const float TopBarHeight = 180;
-    public const float BoardPadding = 18;
 
     private const float BoardBottom = 884;
     private const float BoardMargin = 40;
 
     public static ShapeStyle BoardShape { get; } = new() { Radius = 56 };
 
-    public static Node OverBoard(Node node, float inset = 0) =>
-        node.Stretch(BoardMargin + inset, TopBarHeight + inset, BoardMargin + inset, BoardBottom + inset);
+    public static Node OverBoard(Node node) => node.Stretch(BoardMargin, TopBarHeight, BoardMargin, BoardBottom);
 
     /// <summary>Makes the node a band across the screen that starts at its top or bottom edge.</summary>
     public static Node Band(Node node, Vector2 edge, float height, float width = Screen.ReferenceWidth) =>

@@ -14,8 +14,7 @@ public static class GameScene
 
         // The mask's general dim lies here, under the board and the letters; its other pieces lie over them.
         var underlay = root.Child("Underlay").Stretch();
-        GameLayout.OverBoard(root.Child("Board panel")).Paint(Color.White.WithAlpha(0.42f), GameLayout.BoardShape);
-        GameLayout.OverBoard(root.Child("Board"), GameLayout.BoardPadding)
+        GameLayout.OverBoard(root.Child("Board"))
             .Add<WordBoard>(board => (board.notiBonus, board.notiNumber) = (gameUI.BonusCount.Node, gameUI.BonusCount));
         root.Child("Letters").Stretch().Add<LetterBoard>();
         root.Child("Word").Stretch().Add<TempWord>();
