@@ -5,10 +5,7 @@ internal sealed class AdShots : IShotList
     public void Take(Album album)
     {
         using var player = new Player(ZembleGame.Start, album.Setup.AtLevel(30));
-        player.WaitUntil(() => Scenes.ActiveName == Const.SCENE_HOME);
-        player.Wait(1);
-        AdsManager.Instance.ShowBanner(true);
-        player.Wait(0.5f);
+        player.StartLevel();
         album.Add(player, "ad-banner");
 
         AdsManager.Instance.ShowInter(null);

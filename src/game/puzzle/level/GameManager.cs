@@ -60,7 +60,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         WordBoard.Instance.SetLevel(lvData, null);
         if (player.HighestLevel >= AppConfig.Instance.LEVEL_ACTIVE_BANNER_AD - 1 && !player.IsReceiveWecomeGift() && !tutorials.isShowing)
             PopupWelcomeGift.Instance.Show();
-        if (Stored.GetFlag("unlock_first_inter_ad") && !tutorials.unlockShop)
+        if (Stored.GetFlag(AdsManager.FirstInterstitialKey) && !tutorials.unlockShop)
             tutorials.CheckShopTutorial();
         LetterBoard.Instance.SetLevel(lvData, StartClock);
     }
