@@ -11,17 +11,17 @@ internal sealed class WinShots : IShotList
 
     private static Player InLevel(PlayerSetup setup)
     {
-        var player = new Player(ZembleGame.Start, setup.Storing(Const.SHOW_AD, 0).Storing(Const.GEM, 243).Storing(Const.BEES, 3));
-        player.WaitUntil(() => Scenes.ActiveName == Const.SCENE_HOME);
-        PopupSceneSwitch.Instance.SwitchToScene(Const.SCENE_GAME);
-        player.Wait(5);
+        var player = new Player(ZembleGame.Start, setup.Storing(Const.SHOW_AD, 0).Storing(Const.GEM, 243));
+        player.StartLevel();
         return player;
     }
 
     private static void TakeWin(Album album)
     {
         using var player = InLevel(album.Setup.AtLevel(58));
-        PopupWin.Instance.Show(3);
+        player.WinLevel();
+        GameReward.Booster(BOOSTER_TYPE.Supermeow, 3).Grant();
+        PopupWin.Instance.HandleChangeBee();
         player.Wait(1);
         album.Add(player, "win-opening");
         player.Wait(1.3f);
@@ -29,8 +29,8 @@ internal sealed class WinShots : IShotList
         player.Wait(2.6f);
         album.Add(player, "win");
         player.Tap("PopupWin/Replay");
-        player.Wait(2);
-        PopupWin.Instance.Show(3);
+        player.StartLevel();
+        player.WinLevel();
         player.Wait(3.2f);
         album.Add(player, "win-again");
     }
@@ -38,7 +38,7 @@ internal sealed class WinShots : IShotList
     private static void TakeChest(Album album)
     {
         using var player = InLevel(album.Setup.AtLevel(20));
-        PopupWin.Instance.Show(3);
+        player.WinLevel();
         player.Wait(4);
         album.Add(player, "win-dish-done");
         player.WaitUntil(() => player.CanTap("PopupWin/Claim"));
@@ -49,7 +49,7 @@ internal sealed class WinShots : IShotList
     private static void TakePauseAndLose(Album album)
     {
         using var player = InLevel(album.Setup.AtLevel(3));
-        PopupPause.Instance.Show();
+        player.Tap("Pause");
         player.Wait(1);
         album.Add(player, "pause");
         ItemEffect.Instance.ShowHUD(false, true);

@@ -51,7 +51,7 @@ public sealed partial class GameManager
 
     private void ShowWinPopup()
     {
-        // A skill can finish the grid under an open popup. If the player left by it, the solved grid wins on their return.
+        // A skill can finish the grid under an open popup. If the player left by it, the next screen saves the win.
         if (PopupSceneSwitch.Existing is { IsShowed: true })
             return;
         isWinPending = false;

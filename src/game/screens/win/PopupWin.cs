@@ -27,15 +27,12 @@ public sealed partial class PopupWin : LevelExitPopup<PopupWin>
     {
         if (IsShowed)
             return;
-
-        // A win that arrives while the player is already on the way home is saved by the next screen.
-        if (PopupSceneSwitch.Exists || DataManager.Instance.GetLevelData(PlayerData.Instance.Level) is not { } level)
+        if (DataManager.Instance.GetLevelData(PlayerData.Instance.Level) is not { } level)
         {
             Node.DestroyNow();
             return;
         }
         SoundManager.Instance.RandomVoiceWin();
-        WonLevel.Note(level);
         (numStar, lvData) = (numstar, level);
         floorData = DataManager.Instance.restaurant.lstFloor[lvData.floor];
         foodIndex = floorData.CheckFoodIndex(lvData.level);
