@@ -5,7 +5,7 @@ internal sealed class WinScreen : BenchScreen
 {
     public override string Name => "level-complete";
 
-    public override double Limit => 2;
+    public override double Limit => 1.5;
 
     public override bool AllocatesNothing => true;
 

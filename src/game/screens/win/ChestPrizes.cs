@@ -1,6 +1,6 @@
 namespace Zemble.Screens;
 
-/// <summary>The prize of a chest that has been earned. It is owed from the start, and paid at the latest when its owner goes.</summary>
+/// <summary>An earned chest's prize. It is owed from the start, and paid at the latest when its owner goes.</summary>
 public sealed class ChapterReward(GameReward prize, Node? owner)
 {
     private readonly OwedRewards.Ticket ticket = OwedRewards.Owe(prize, owner);

@@ -106,7 +106,8 @@ public sealed partial class PopupWin
         titleSectionFinalPos = card.Child("TitlePlace").At(0, TitleY);
         titleSection = card.Child("Title").At(0, AboveScreen).Hidden();
         var arch = titleSection.Child("Stars").At(0, 195);
-        arch.Picture(new Sprite("fx/glow").Recolored(Color.White, Tone.Gold.Face), 620).Colored(Color.White.WithAlpha(0.45f)).At(0, 20);
+        var halo = new Sprite("fx/glow").Recolored(Color.White, Tone.Gold.Face);
+        arch.Picture(halo, 620).Colored(Color.White.WithAlpha(0.45f)).At(0, 20);
         stars = Star.Row(arch);
         arch.Sparkles(660, 220);
         foreach (var (index, star) in stars.Index())

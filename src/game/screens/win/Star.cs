@@ -21,7 +21,8 @@ public sealed class Star : Component
     /// <summary>Adds the arch of three lit stars to a node.</summary>
     public static Star[] Row(Node parent) =>
     [
-        .. Places.Select(place => parent.Child("Star").At(place.X, place.Y).Sized(place.Size, place.Size).Turned(place.Degrees).Add<Star>()),
+        .. Places.Select(place => parent.Child("Star")
+            .At(place.X, place.Y).Sized(place.Size, place.Size).Turned(place.Degrees).Add<Star>()),
     ];
 
     public void Active() => star.Sprite = activeStar;
