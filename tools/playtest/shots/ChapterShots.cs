@@ -5,7 +5,7 @@ internal sealed class ChapterShots : IShotList
     public void Take(Album album)
     {
         using var player = new Player(ZembleGame.Start, album.Setup.AtLevel(105));
-        player.Wait(10);
+        player.ArriveHome();
         PopupLevelSelect.Instance.Show(PopupLevelSelect.Frontier, PopupLevelSelect.Frontier);
         player.Wait(1);
         album.Add(player, "level-select");
