@@ -13,12 +13,12 @@ public sealed partial class BackGround
     ];
 
     private static readonly Clip Flight = new Clip(AnimHome.ClipName, 7)
-        .Keys("bird", Channel.X, (0, 0), (7, 1320, Ease.Linear))
+        .Keys("bird", Channel.X, (0, 0), (7, 1440, Ease.Linear))
         .Swing("bird", Channel.Y, 0, 46, times: 6)
         .Swing("bird", Channel.Rotation, 10, -8, times: 6)
         .Swing("bird", Channel.ScaleY, 1, 0.82f, times: 21);
 
-    private static readonly RigData Bird = new([new Bone("bird", X: -720, Sprite: "home/bird")], [], [Flight]) { Reach = 800 };
+    private static readonly RigData Bird = new([new Bone("bird", X: -780, Sprite: "home/bird")], [], [Flight]) { Reach = 800 };
 
     protected override void BuildTemplate()
     {

@@ -7,6 +7,7 @@ public sealed partial class BuildingSite : Component
 
     private Node workingFloor = null!;
     private Image scaffold = null!;
+    private Node crane = null!;
     private Node buildingSkeleton = null!;
     private Node celebration = null!;
 
@@ -15,10 +16,10 @@ public sealed partial class BuildingSite : Component
     {
         Clear();
         Node.AnchoredPosition = floor.AnchoredPosition;
-        (workingFloor.Alpha, scaffold.Fill, buildingSkeleton.Alpha) = (1, 0, 0);
+        (workingFloor.Alpha, scaffold.Fill, buildingSkeleton.Alpha, crane.Alpha) = (1, 0, 0, 0);
         workingFloor.Active = buildingSkeleton.Active = true;
         Node.TweenValue(0, 1, liftSeconds, share => scaffold.Fill = share).With(Ease.InOutSine);
-        Node.TweenValue(0, 1, liftSeconds / 2, alpha => buildingSkeleton.Alpha = alpha).After(liftSeconds / 2);
+        Node.TweenValue(0, 1, liftSeconds / 2, alpha => buildingSkeleton.Alpha = crane.Alpha = alpha).After(liftSeconds * 0.7f);
     }
 
     /// <summary>The work stops, and the scaffold comes down once the floor has slid in behind it.</summary>

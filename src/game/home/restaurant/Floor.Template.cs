@@ -8,13 +8,13 @@ public sealed partial class Floor
     // Heights are measured from the floor's middle, and match the furniture in its pictures.
     private const float DishY = -28;
     private const float NameplateY = -145;
-    private const float ChefY = -152;
+    private const float ChefY = -130;
     private const float GuestY = -192;
 
     private static readonly float[] DishX = [-212, -102, 102, 212];
 
-    /// <summary>One guest keeps to each side of the counter, and one strolls past it.</summary>
-    private static readonly Vector2[] GuestRanges = [new(-400, -250), new(250, 400), new(-370, 370)];
+    /// <summary>The guests keep to the sides, clear of the name and the dishes.</summary>
+    private static readonly Vector2[] GuestRanges = [new(-405, -205), new(205, 405)];
 
     protected override void BuildTemplate()
     {
@@ -24,9 +24,10 @@ public sealed partial class Floor
 
         content = Node.Child("Room");
         bgBack = content.Picture(null, Width, Height).Named("Back");
-        Guest.Place(content, Guest.CharacterType.Chef, new Vector2(-22, 22), ChefY, 0.76f, CatLooks.Chefs[index % CatLooks.Chefs.Count]);
+        var chef = CatLooks.Chefs[index % CatLooks.Chefs.Count];
+        Guest.Place(content, Guest.CharacterType.Chef, new Vector2(-22, 22), ChefY, 0.74f, chef);
         bgFront = content.Picture(null, Width, Height).Named("Front");
-        nameplate = content.Text("Name", 284, 50, 30).At(0, NameplateY);
+        nameplate = content.Text("Name", 280, 50, 32).At(0, NameplateY);
         foreach (var (id, x) in DishX.Index())
         {
             var dish = content.Child($"Dish {id + 1}").At(x, DishY).Sized(110, Food.Size);
@@ -35,7 +36,7 @@ public sealed partial class Floor
         }
 
         workingFloorContent = Node.Child("Guests");
-        foreach (var (row, range) in GuestRanges.Index())
-            Guest.Place(workingFloorContent, Guest.CharacterType.Guest, range, GuestY - 6 * (row / 2), 0.54f);
+        foreach (var range in GuestRanges)
+            Guest.Place(workingFloorContent, Guest.CharacterType.Guest, range, GuestY, 0.54f);
     }
 }

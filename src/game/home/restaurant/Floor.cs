@@ -42,7 +42,7 @@ public sealed partial class Floor : Component
                 food.Hide();
         }
 
-        nameplate.Text = floorData.name.ToUpperInvariant();
+        nameplate.Text = floorData.name;
         Wear((0, 0));
         if (isNewFloor)
         {

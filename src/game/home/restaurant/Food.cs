@@ -28,7 +28,7 @@ public sealed class Food : Component
     protected override void BuildTemplate()
     {
         var face = Node.Child("Face");
-        bgImage = face.Picture(null, Size).Colored(Color.Black.WithAlpha(0.78f));
+        bgImage = face.Picture(null, Size).Colored(Color.Black);
         foodImage = face.Picture(null, Size);
         foodImage.FillOrigin = FillOrigin.Bottom;
         progressTxt = face.Heading("Progress", Size, 48, 32).At(0, -14);

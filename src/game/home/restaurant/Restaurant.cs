@@ -43,9 +43,7 @@ public sealed partial class Restaurant : SingletonComponent<Restaurant>
         if (build is { IsRunning: true })
             AbandonBuild();
 
-        // Winning the very last level finishes a floor too, but there is none left to open.
-        var hasLevelsLeft = PlayerData.Instance.HighestLevel < data.lstFloor[^1].Levels[^1];
-        isBuilding = isNewFloorOpened = DataManager.Instance.IsNewFloorOpened && hasLevelsLeft;
+        isBuilding = isNewFloorOpened = DataManager.Instance.IsNewFloorOpened;
         totalNumOfFloorToInit = data.lstFloor.TakeWhile(floor => floor.FloorUnlock).Count() - (isNewFloorOpened ? 1 : 0);
         foreach (var (index, floor) in lstFloor.Index())
         {

@@ -26,7 +26,7 @@ public sealed partial class HomeUIManager
         var collecting = Node.Child("Collecting").Stretch();
         collecting.SortingOrder = Layers.Rewards;
         mask = collecting.Child("Mask").Stretch().Hidden();
-        mask.Paint(Color.Clear).RaycastTarget = true;
+        mask.Paint(Palette.Dim.WithAlpha(0.5f)).RaycastTarget = true;
         gemCollectAnim = Presentation(collecting, "items/gems-3");
         supermeowCollectAnim = Presentation(collecting, RewardArt.Of(BOOSTER_TYPE.Supermeow));
         packCollectAnim = Presentation(collecting, "items/bundle-2");
@@ -38,6 +38,7 @@ public sealed partial class HomeUIManager
     {
         var node = parent.Child("Prize").Hidden();
         node.Rays(860);
+        node.Picture("fx/glow", 720);
         node.Picture(prize, 420);
         node.Sparkles(520, 520);
         node.Add<Animator>().Playing(Present);
