@@ -23,7 +23,7 @@ public sealed partial class Player
             if (Restaurant.Instance.IsBusy || PressPoint(RestaurantManager.Instance.btnPlay) == null)
             {
                 calmSince = Elapsed;
-                if ((Find("Close") ?? Find("GotIt")) is { } wayOut) Tap(wayOut);
+                HandleInterruption();
             }
 
             Wait(0.1f);

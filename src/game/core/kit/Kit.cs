@@ -100,6 +100,9 @@ public static partial class Kit
         return dot;
     }
 
+    /// <summary>A button's badge as a picture, for the notifications that switch an image.</summary>
+    public static Image Dot(this Button button) => button.Node.Picture("kit/dot", 44).At(Anchor.TopRight, -10, -10).Named("Badge");
+
     /// <summary>A title band with folded ends; <paramref name="width"/> is the band's own.</summary>
     public static Ribbon Ribbon(this Node parent, float width, Tone? tone = null)
     {

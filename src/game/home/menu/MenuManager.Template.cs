@@ -37,8 +37,8 @@ public sealed partial class MenuManager
             }).Init(id, size, new Vector2(Margin + id * pitch, -4));
         }
 
-        var badge = pnlRect.Find("Achievements")!.Get<Button>()!.Face!.Badge().Hidden();
-        Node.Add<AchivementNotification>(notice => notice.imgNoti = badge.Node.Add<Image>());
+        var achievements = pnlRect.Find("Achievements")!.Get<Button>()!;
+        Node.Add<AchivementNotification>(notice => notice.imgNoti = achievements.Dot());
     }
 
     private sealed record Entry(string Name, TypeButtonMenu Type, Sprite Icon, Tone Tone, Action? Open);

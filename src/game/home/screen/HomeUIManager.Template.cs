@@ -48,8 +48,7 @@ public sealed partial class HomeUIManager
     private void BuildTopRow(Node row)
     {
         var profile = row.IconButton("Profile", "icons/cat", Tone.Sky, ShowUserProfile).At(Anchor.TopLeft, 92, TopRowY);
-        var badge = profile.Face!.Badge().Hidden();
-        Node.Add<InfoNotification>(notice => notice.imgNoti = badge.Node.Add<Image>());
+        Node.Add<InfoNotification>(notice => notice.imgNoti = profile.Dot());
         row.IconButton("Settings", "icons/gear", Tone.Sky, ShowPopupSetting).At(Anchor.TopLeft, 226, TopRowY);
         btnCheat = row.IconButton("Developer", "icons/wrench", Tone.Coral, ShowPopupCheat).At(Anchor.TopLeft, 360, TopRowY).Node;
         tvGem = row.GemCounter(ShowPopupShop).Count;

@@ -20,8 +20,6 @@ public sealed partial class GameUIManager
         inputHold.Add<Image>().RaycastTarget = true;
     }
 
-    private static Image Dot(Button button) => button.Node.Picture("kit/dot", 44).At(Anchor.TopRight, -10, -10).Named("Badge");
-
     private void BuildTopBar()
     {
         Button BarButton(string name, Sprite icon, Tone tone, float x, Action open) =>
@@ -29,9 +27,9 @@ public sealed partial class GameUIManager
 
         BarButton("Pause", "icons/pause", Tone.Coral, 90, ShowPausePopup);
         var quests = BarButton("Quests", "icons/quest", Tone.Sky, 208, ShowDailyTask);
-        Node.Add<QuestNotification>(badge => badge.imgMess = Dot(quests));
+        Node.Add<QuestNotification>(badge => badge.imgMess = quests.Dot());
         var dictionary = BarButton("Dictionary", "icons/book", Tone.Plum, 326, ShowDictionary);
-        Node.Add<DictionaryNotification>(badge => (badge.btnDictObj, badge.imgNoti) = (dictionary, Dot(dictionary)));
+        Node.Add<DictionaryNotification>(badge => (badge.btnDictObj, badge.imgNoti) = (dictionary, dictionary.Dot()));
 
         var levels = Node.Child("Levels").At(Anchor.Top, 18, BarY).Sized(320, 110);
         var sign = levels.Child("Face").Stretch();
