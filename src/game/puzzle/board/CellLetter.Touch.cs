@@ -61,13 +61,6 @@ public sealed partial class CellLetter
     private void OfferVideo()
     {
         isRewarded = false;
-        if (!AdsManager.Instance.CheckVideo())
-        {
-            GlobalSetting.Instance.ShowToastUI("NO INTERNET CONNECTION");
-            return;
-        }
-
-        GlobalEventManager.Instance.OnTrackingShowVideoAds(VideoPlacement);
-        AdsManager.Instance.ShowVideo(() => isRewarded = true, HandleCloseVideo, null);
+        RewardedVideo.TryShow(VideoPlacement, () => isRewarded = true, HandleCloseVideo);
     }
 }

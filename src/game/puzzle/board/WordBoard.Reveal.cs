@@ -5,7 +5,6 @@ public sealed partial class WordBoard
 {
     private const int FireworkCells = 5;
     private const int DedovirExtraCells = 2;
-    private const int VuredCat = 8;
     private const float RoarDelay = 0.1f;
 
     /// <summary>The cells of the answers that are not challenge words, longest first.</summary>
@@ -71,7 +70,7 @@ public sealed partial class WordBoard
     {
         var (skills, isOffered) = (CatSkill.Instance, GameManager.Instance.isOfferAppearance);
         if (!skills.CanShowRandomLetterInWordboard() && !isOffered) yield break;
-        if (!skills.CanShowRandomLetterInWordboard() || isOffered) skills.StartSkillEffect(VuredCat, SkillLetter.BannerSeconds);
+        if (!skills.CanShowRandomLetterInWordboard() || isOffered) skills.StartSkillEffect(CatSkill.Vured, SkillLetter.BannerSeconds);
         yield return Wait.RealSeconds(RoarDelay);
 
         var letter = SkillLetter.Choose([.. lvData.letters]);

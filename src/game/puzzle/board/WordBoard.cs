@@ -60,6 +60,13 @@ public sealed partial class WordBoard : SingletonComponent<WordBoard>
     /// <summary>Shows a cell at its place in the grid.</summary>
     public void Place(CellLetter cell) => cell.SetSizeAndPosition(cellSize, cellOffset);
 
+    /// <summary>The world point to aim at. A cell that is still waiting for its turn to appear is placed first.</summary>
+    public Vector2 CentreOf(CellLetter cell)
+    {
+        if (!cell.Node.Active) Place(cell);
+        return cell.mCenter.Position;
+    }
+
     protected override void OnDestroy() => EvtChooseCell = null;
 
     private static GridRect BoundsOf(ICollection<GridPoint> points)

@@ -20,7 +20,8 @@ public sealed partial class AngleMeow
         .Keys("head", Channel.Y, (BowAt, 0), (3.3f, -22), (VanishAt, 0))
         .Keys("hat", Channel.Y, (1.75f, 0), (2.15f, 36, Ease.OutQuad), (2.6f, 0, Ease.InQuad))
         .Keys("armRight", Channel.Rotation,
-            (0.2f, 20), (0.5f, 85), (0.7f, 50), (0.9f, 90), (1.1f, 50), (1.3f, 90), (1.7f, 15), (CastAt, 100, Ease.OutBack), (2.8f, 100), (3.3f, 50))
+            (0.2f, 20), (0.5f, 85), (0.7f, 50), (0.9f, 90), (1.1f, 50), (1.3f, 90),
+            (1.7f, 15), (CastAt, 100, Ease.OutBack), (2.8f, 100), (3.3f, 50))
         .Keys("prop", Channel.Rotation, (0, -50), (0.5f, -80))
         .Keys("armLeft", Channel.Rotation, (0.4f, 0), (1.2f, 40), (1.7f, 0), (CastAt, 95, Ease.OutBack), (2.8f, 80), (3.3f, -60))
         .Swing("tail", Channel.Rotation, -14, 14, times: 5)
@@ -30,9 +31,9 @@ public sealed partial class AngleMeow
         .Keys(Clip.Self, Channel.Alpha, (0, 0), (0.5f, 0.6f), (CastAt, 1), (BowAt, 1), (3.9f, 0))
         .Keys(Clip.Self, Channel.Scale, (0, 0.4f), (0.5f, 0.85f), (1.7f, 0.7f), (CastAt + 0.2f, 1, Ease.OutBack));
 
-    private static readonly ParticleStyle Smoke = new("fx/puff", Count: 9, Lifetime: 0.7f)
+    private static readonly ParticleStyle Smoke = new("fx/puff", Count: 12, Lifetime: 0.6f)
     {
-        Size = 190, Speed = (300, 700), Drag = 3.5f, Spin = 60, EndScale = 1.3f,
+        Colors = [Color.White, Tone.Plum.Face], Size = 130, Speed = (900, 1500), Drag = 4, Spin = 60, EndScale = 0.7f,
     };
 
     private static readonly ParticleStyle Stars = new("fx/sparkle", Count: 16, Lifetime: 0.9f)
@@ -48,13 +49,13 @@ public sealed partial class AngleMeow
     {
         var aura = Node.Child("Aura").At(0, 270);
         aura.Add<Animator>().Playing(Aura);
-        aura.Rays(720, Tone.Plum.Face);
+        aura.Rays(760).Colored(Color.White);
         skeleton = Node.Child("Cat").Scaled(1.6f).Add<Rig>().Load(Cats.Wearing(CatLooks.Wizard) with { Clips = [Spell] });
         skeleton.Bone("prop").Sparkles(60, 60).At(0, 80);
         Node.Child("Smoke").At(0, 180).Sized(160, 200).Add<Particles>(smoke => smoke.Style = Smoke);
 
         // Where the tip of the wand is at the moment of the cast.
-        pos = Node.Child("WandTip").At(190, 400);
+        pos = Node.Child("WandTip").At(190, 430);
         flash = pos.Child("Flash").Hidden().Add<Particles>(stars => stars.Style = Stars);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class BoosterManager
 
     /// <summary>Sends a light from a world point to a cell, which opens when it lands.</summary>
     internal void SendLight(Vector2 from, CellLetter cell, Action? landed = null) =>
-        EffectManager.Instance.SpawnLightEffect(from, cell.mCenter.Position, LightSeconds, Opening(cell, landed));
+        EffectManager.Instance.SpawnLightEffect(from, Board.CentreOf(cell), LightSeconds, Opening(cell, landed));
 
     /// <summary>The end of Dadoz Iri and of Ravedu Dezo.</summary>
     internal void FinishLights()
@@ -64,7 +64,7 @@ public sealed partial class BoosterManager
 
     private bool StartCatfish(CATFISH_USED_TYPE catfishType)
     {
-        if (Board.dictCellLetters.Values.All(cell => cell.IsOpened))
+        if (!Board.dictCellLetters.Values.Any(cell => cell.IsSecret))
             return false;
         IsChoosing = true;
         GameUIManager.Instance.SetMask(true);
@@ -94,7 +94,7 @@ public sealed partial class BoosterManager
 
     private void SendFish(CellLetter cell, Action arrived)
     {
-        var (from, to) = (btnBullseye.Node.Position, cell.mCenter.Position);
+        var (from, to) = (btnBullseye.Node.Position, Board.CentreOf(cell));
         EffectManager.Instance.SpawnCatFish(from, to, Vector2.Distance(from, to) * FishSecondsPerUnit, Opening(cell, arrived));
     }
 

@@ -9,8 +9,11 @@ public sealed partial class BoosterManager
     private const float UpperRow = 540;
     private const float LowerRow = 300;
 
+    private static readonly Clip PopUp =
+        new Clip("show", 0.25f).Keys(Clip.Self, Channel.Scale, (0, 0.6f), (0.25f, 1, Ease.OutBack));
+
     private Node prompt = null!;
-    private Label cancelHint = null!;
+    private Button cancel = null!;
 
     protected override void BuildTemplate()
     {
@@ -20,7 +23,7 @@ public sealed partial class BoosterManager
         btnBee = AddButton(BOOSTER_TYPE.Supermeow, ButtonX, LowerRow);
 
         var stage = Node.Child("Stage").Stretch();
-        (stage.SortingOrder, stage.BlocksPointer) = (StageOrder, false);
+        stage.SortingOrder = StageOrder;
         angle = stage.Child("Wizard").At(Anchor.Bottom, 0, 200).Hidden().Add<AngleMeow>();
         BuildPrompt(stage);
     }
@@ -30,18 +33,20 @@ public sealed partial class BoosterManager
 
     private void BuildPrompt(Node stage)
     {
-        prompt = stage.Child("Prompt").At(Anchor.Bottom, 0, 450).Hidden();
-        prompt.Add<Animator>().Playing(new Clip("show", 0.25f).Keys(Clip.Self, Channel.Scale, (0, 0.6f), (0.25f, 1, Ease.OutBack)));
-        prompt.Panel(660, 250);
-        prompt.Picture(RewardArt.Of(BOOSTER_TYPE.Catfish), 170).At(-220, 2).Node.Bob();
-        prompt.Text("Task", 400, 180, 46).At(90, 8).Localised("booster_pick_cell");
-        cancelHint = prompt.Heading("Cancel", 700, 70, 38).At(0, -185).Localised("booster_pick_cancel");
+        prompt = stage.Child("Prompt").At(Anchor.Bottom, 0, 430).Hidden();
+        prompt.Add<Animator>().Playing(PopUp);
+
+        // It covers the letters, but a tap on it still reaches the mask.
+        prompt.Panel(716, 520).RaycastTarget = false;
+        prompt.Picture(RewardArt.Of(BOOSTER_TYPE.Catfish), 170).At(0, 150).Node.Bob();
+        prompt.Text("Task", 620, 130, 46).At(0, 6).Localised("booster_pick_cell");
+        cancel = prompt.TextButton("CancelCatfish", "booster_pick_cancel", Tone.Coral, HandleTouchOnMask, 380, 112).At(0, -150);
     }
 
     /// <summary>Tells the player to pick a cell, unless a tutorial is saying so already.</summary>
     private void ShowPrompt(bool isShown)
     {
-        cancelHint.Node.Active = !isOfferCatfish;
+        cancel.Node.Active = !isOfferCatfish;
         prompt.Active = isShown && !TutorialManager.Instance.isShowing;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class ButtonBooster
         tvGemPrice = gemObj.Text("Amount", 64, 44, 34).At(20, 0);
 
         adsObj = face.Box("Video", 112, 50, Tone.Green.Face, Kit.Outlined(ShapeStyle.Round)).At(0, PillY).Node.Pulse(0.08f);
-        adsObj.Picture("icons/video", 52);
+        adsObj.Picture("icons/video", 44);
 
         var padlock = AddButton($"{type}Lock", "icons/lock", Tone.Cream);
         lockObj = padlock.Node;

@@ -13,6 +13,7 @@ public sealed partial class SuperMeow : Component
 
     private bool isRow;
     private List<CellLetter> cells = [];
+    private List<Vector2> centres = [];
     private int cellIndex;
     private int cellOpen;
     private int beesBack;
@@ -21,9 +22,10 @@ public sealed partial class SuperMeow : Component
     public void Active(List<CellLetter> lst, Action? callback)
     {
         (cells, cellIndex, cellOpen, beesBack) = (lst, 0, 0, 0);
-        var (first, last) = (lst[0].mCenter.Position, lst[^1].mCenter.Position);
+        centres = lst.ConvertAll(WordBoard.Instance.CentreOf);
+        var (first, last) = (centres[0], centres[^1]);
         var screenCorner = Screen.ScreenToWorld(new Vector2(0, Screen.Height));
-        isRow = Math.Abs(lst[1].mCenter.Position.X - first.X) > LeastRowStep;
+        isRow = Math.Abs(centres[1].X - first.X) > LeastRowStep;
         mBody.Rotation = isRow ? 0 : -90;
         Node.Position = isRow ? first with { X = screenCorner.X - RunUp } : first with { Y = screenCorner.Y + RunUp };
         mTrain.Restart();
@@ -54,17 +56,13 @@ public sealed partial class SuperMeow : Component
 
     protected override void OnDisable() => GameEventManager.Existing?.EvtPreGameStart -= Leave;
 
-    private void Leave()
-    {
-        cells = [];
-        Pool.Despawn(Node);
-    }
+    private void Leave() => Pool.Despawn(Node);
 
     private void VisitReachedCells()
     {
-        for (; cellIndex < cells.Count && HasReached(cells[cellIndex].mCenter.Position); cellIndex++)
+        for (; cellIndex < cells.Count && HasReached(centres[cellIndex]); cellIndex++)
         {
-            if (!cells[cellIndex].IsOpened)
+            if (cells[cellIndex].IsSecret)
                 Visit(cells[cellIndex]);
         }
     }

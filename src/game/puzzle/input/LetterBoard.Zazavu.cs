@@ -2,8 +2,6 @@ namespace Zemble.Puzzle;
 
 public sealed partial class LetterBoard
 {
-    private const int ZazavuCat = 5;
-
     /// <summary>Gives Zazavu her chance to show how many closed cells carry one of the letters.</summary>
     public void CheckShowAppearTimeOfRandomChar() => StartRoutine(SkillVictor());
 
@@ -13,7 +11,7 @@ public sealed partial class LetterBoard
     {
         var (skills, letters) = (CatSkill.Instance, lstChar);
         if (!skills.CanShowAppearTimesOfALetter() && !isOfferShowRandom) yield break;
-        if (!skills.CanShowAppearTimesOfALetter()) skills.StartSkillEffect(ZazavuCat, SkillLetter.BannerSeconds);
+        if (!skills.CanShowAppearTimesOfALetter()) skills.StartSkillEffect(CatSkill.Zazavu, SkillLetter.BannerSeconds);
         yield return Wait.Frame;
 
         // Every level start brings a new list, and the secret does not carry over to it.

@@ -32,7 +32,7 @@ internal sealed record OfferCard(Node Well, Label Content, Button Claim, Button 
                 AddTile(scene.Child("Tile").At(84 + x * TilePitch, 64 - y * TilePitch), mark);
         }
 
-        scene.Sparkles(340, 340).At(188, -40);
+        scene.Sparkles(320, 380).At(-195, -40);
         return scene;
     }
 

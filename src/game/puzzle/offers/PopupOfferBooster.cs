@@ -92,7 +92,7 @@ public sealed partial class PopupOfferBooster : SingletonPopup<PopupOfferBooster
                     boosters.UseFree(BOOSTER_TYPE.Catfish);
                 break;
             case OfferType.RaveduDezo:
-                OpenCells(WordBoard.Instance.dictCellLetters.Values.Where(cell => !cell.IsOpened).Take(LettersOfSpell));
+                OpenCells(WordBoard.Instance.dictCellLetters.Values.Where(cell => cell.IsSecret).Take(LettersOfSpell));
                 break;
             case OfferType.Supermeow:
                 GameReward.Booster(BOOSTER_TYPE.Supermeow, BoosterManager.MostCats).Grant();

@@ -13,13 +13,13 @@ public sealed partial class CatSkill
 
     protected override void BuildTemplate()
     {
-        banner = Node.Child("SkillBanner").At(Anchor.Bottom, 0, 790).Hidden();
+        banner = Node.Child("SkillBanner").At(Anchor.Top, 0, -130).Hidden();
         (banner.SortingOrder, banner.BlocksPointer) = (BoosterManager.StageOrder + 1, false);
         banner.Add<Animator>().Playing(Sweep).Completed += _ => HideBanner();
+        banner.Sparkles(900, 220);
         banner.Box("Band", 820, 124, Tone.Plum.Face, Kit.Raised(Tone.Plum, 56));
         txtSkill = banner.Heading("Skill", 590, 90, 58, Tone.Plum.Lip).At(80, 5);
-        portrait = banner.Cat(CatLooks.Skilled[Veroz], 0.66f, CatClips.Cheer).At(-305, -58);
-        banner.Sparkles(820, 170);
+        portrait = banner.Cat(CatLooks.Skilled[Veroz], 0.54f, CatClips.Cheer).At(-305, -76);
     }
 
     private void ShowBanner(Skin cat)

@@ -2,8 +2,6 @@ namespace Zemble.Puzzle;
 
 public sealed partial class GameUIManager
 {
-    private const int ZazavuOffer = 7;
-    private const int VuredOffer = 8;
     private const float EmptyOfferDelay = 0.5f;
 
     // The fewest levels that must be cleared.
@@ -25,13 +23,13 @@ public sealed partial class GameUIManager
         switch (Rng.Range(0, 8))
         {
             case 2 or 3 when player.HighestLevel >= ZazavuFrom:
-                PopupOfferCatSkill.Instance.Show(ZazavuOffer);
+                PopupOfferCatSkill.Instance.Show(OfferType.Zazavu);
                 break;
             case 4 or 5 when tutorials is { unlockBooster1: true, unlockBooster2: true, unlockBooster3: true }:
                 ShowSpin();
                 break;
             case 6 or 7 when player.HighestLevel >= VuredFrom:
-                PopupOfferCatSkill.Instance.Show(VuredOffer);
+                PopupOfferCatSkill.Instance.Show(OfferType.Vured);
                 break;
             default:
                 Invoke(EmptyOffer, EmptyOfferDelay);
