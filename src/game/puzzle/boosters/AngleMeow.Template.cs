@@ -50,9 +50,9 @@ public sealed partial class AngleMeow
         var aura = Node.Child("Aura").At(0, 270);
         aura.Add<Animator>().Playing(Aura);
         aura.Rays(760).Colored(Color.White);
+        Node.Child("Smoke").At(0, 240).Sized(160, 200).Add<Particles>(smoke => smoke.Style = Smoke);
         skeleton = Node.Child("Cat").Scaled(1.6f).Add<Rig>().Load(Cats.Wearing(CatLooks.Wizard) with { Clips = [Spell] });
         skeleton.Bone("prop").Sparkles(60, 60).At(0, 80);
-        Node.Child("Smoke").At(0, 180).Sized(160, 200).Add<Particles>(smoke => smoke.Style = Smoke);
 
         // Where the tip of the wand is at the moment of the cast.
         pos = Node.Child("WandTip").At(190, 430);
