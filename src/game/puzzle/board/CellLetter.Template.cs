@@ -22,13 +22,13 @@ public sealed partial class CellLetter
         Node.Name = "Cell";
         mCenter = face = Node.Child(CellLooks.Face).Sized(Size, Size);
         imgBg = face.Picture(CellLooks.Closed, Size);
-        gemObj = face.Picture(CellLooks.OneGem, 58).At(0, -2).Named("Gem");
 
         adsOnj = face.Child("Video");
         adsOnj.Picture(CellLooks.TileIn(Tone.Gold), Size).Fit = ImageFit.Origin;
         adsOnj.Picture("icons/video", 60).At(0, 4).Node.Pulse(0.14f, 1);
 
         face.Picture("board/halo", Size).Named(CellLooks.Halo);
+        gemObj = face.Picture(CellLooks.OneGem, 58).At(0, -2).Named("Gem");
         spLetter = face.Child("Tile").Add<Rig>();
         tvLetter = face.Text(CellLooks.Letter, Size, Size, 62).At(0, 4).Colored(Color.White);
         alpha = face.Picture("board/flash", Size).Colored(Color.White.WithAlpha(0));

@@ -55,7 +55,7 @@ public sealed partial class WordBoard
         {
             isWon = true;
             Log.Info("Win game");
-            FeedKittyBank();
+            KittybankManager.Instance.AddGem(KittyBankGemsPerWin);
             CallWin();
         }
 
@@ -162,16 +162,5 @@ public sealed partial class WordBoard
     {
         notiBonus?.Active = BonusWordOpended.Count > 0;
         notiNumber?.Text = $"{BonusWordOpended.Count}";
-    }
-
-    private void FeedKittyBank()
-    {
-        if (IsFrontier(lvData))
-        {
-            if (Stored.GetFlag(BankFedKey)) return;
-            Stored.SetFlag(BankFedKey, true);
-        }
-
-        KittybankManager.Instance.AddGem(KittyBankGemsPerWin);
     }
 }

@@ -5,9 +5,6 @@ public sealed partial class WordBoard
 {
     public const string RecordKey = "Latest Level Data";
 
-    /// <summary>Set once the recorded play has fed the kitty bank: a game closed before the win is saved wins that play again.</summary>
-    private const string BankFedKey = "latest_level_fed_bank";
-
     private const float ReopeningSeconds = 0.75f;
 
     private LatestLevelData latestLevelData = new();
@@ -92,7 +89,6 @@ public sealed partial class WordBoard
     {
         countWrong = countFree = 0;
         (WordOpended, BonusWordOpended, BonusAndWordsOpended, LettersOpened) = ([], [], [], []);
-        if (IsFrontier(lvData)) Prefs.Delete(BankFedKey);
         ShowBonusCount();
     }
 

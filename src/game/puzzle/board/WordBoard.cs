@@ -25,6 +25,7 @@ public sealed partial class WordBoard : SingletonComponent<WordBoard>
     private int minchar;
     private GridRect rectCross;
     private Action? callback;
+    private Vector2 room;
     private float cellSize;
     private Vector2 cellOffset;
 
@@ -67,6 +68,14 @@ public sealed partial class WordBoard : SingletonComponent<WordBoard>
         return cell.mCenter.Position;
     }
 
+    // The board's height follows the window's.
+    protected override void OnUpdate()
+    {
+        if (NumberAnswer == 0 || containTrans.Size == room) return;
+        MeasureGrid();
+        foreach (var cell in dictCellLetters.Values.Where(cell => cell.Node.Active)) Place(cell);
+    }
+
     protected override void OnDestroy() => EvtChooseCell = null;
 
     private static GridRect BoundsOf(ICollection<GridPoint> points)
@@ -102,11 +111,16 @@ public sealed partial class WordBoard : SingletonComponent<WordBoard>
         BonusWord.Remove(entry.word);
     }
 
-    private IEnumerator<Wait> BuildLayout()
+    private void MeasureGrid()
     {
-        var room = containTrans.Size;
+        room = containTrans.Size;
         cellSize = Math.Clamp(Math.Min(room.Y / rectCross.height, room.X / rectCross.width), 0, maxLetterSize);
         cellOffset = new Vector2(-(rectCross.x + (rectCross.width - 1) / 2f), rectCross.y + (rectCross.height - 1) / 2f) * cellSize;
+    }
+
+    private IEnumerator<Wait> BuildLayout()
+    {
+        MeasureGrid();
 
         // Each cell has its moment on the clock, so a large grid shows several in one frame instead of dragging on.
         var pause = Math.Min(delayTimeShowCell, longestReveal / dictCellLetters.Count);
