@@ -9,7 +9,8 @@ public sealed class RevealTests
     {
         using var player = Play();
         Assert.Equal(4, Board.GetCellCanOpenByFirework().Distinct().Count());
-        Assert.Equal(["CAT", "SAT", "ACT"], Board.DictWordWithoutChallenge.Select(cells => string.Concat(cells.Select(c => c.letter))));
+        var words = Board.DictWordWithoutChallenge.Select(cells => string.Concat(cells.Select(cell => cell.letter)));
+        Assert.Equal(["CAT", "SAT", "ACT"], words);
 
         player.Enter("ACT", "CAST");
         Assert.Same(Cell(0, 1), Board.GetCellCanOpenByLightbulb());
@@ -22,9 +23,8 @@ public sealed class RevealTests
         Cell(2, 1).OpenLetter(false);
         Cell(2, 2).OpenLetter(false);
         Assert.Empty(Board.GetCellCanOpenByFirework());
-        Assert.All(
-            [Board.GetCellCanOpenByLightbulb(), Board.GetCellBonusCanOpenByCatFish(), Board.GetRandomCell(), Board.GetRandomCellInLongWord()],
-            Assert.Null);
+        Assert.Null(Board.GetCellCanOpenByLightbulb() ?? Board.GetCellBonusCanOpenByCatFish());
+        Assert.Null(Board.GetRandomCell() ?? Board.GetRandomCellInLongWord());
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class WordPopupTests
     public void A_meaning_that_arrives_late_is_not_written_under_another_word()
     {
         var release = new TaskCompletionSource();
-        using var server = new LoopbackServer(new Reply("""[{"partOfSpeech":"noun","text":"Fashionably late."}]""") { SentAfter = release.Task });
+        var late = new Reply("""[{"partOfSpeech":"noun","text":"Fashionably late."}]""") { SentAfter = release.Task };
+        using var server = new LoopbackServer(late);
         using var player = Play(setup => WordDictionaryTests.Online(server).AtLevel(Number));
         PopupDictionary.Instance.Show(["MEWMEW", "CAT"], "MEWMEW");
         player.Tap("Next");

@@ -38,7 +38,8 @@ internal sealed class BoardShots : IShotList
     {
         foreach (var count in (int[])[0, 3, 11])
         {
-            foreach (var word in player.BonusWords.Take(count).Except(WordBoard.Instance.BonusWordOpended).ToList()) player.EnterWord(word);
+            foreach (var word in player.BonusWords.Take(count).Except(WordBoard.Instance.BonusWordOpended).ToList())
+                player.EnterWord(word);
             player.Tap(GameUIManager.Instance.btnBonusWord);
             player.Wait(1);
             album.Add(player, $"bonus-words-{count}");

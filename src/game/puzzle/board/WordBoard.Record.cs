@@ -69,7 +69,7 @@ public sealed partial class WordBoard
         SaveCurrentBoardData();
     }
 
-    /// <summary>Forgets the level's progress before a restart. Restarting an earlier level leaves the frontier's record alone.</summary>
+    /// <summary>Forgets the progress before a restart. Restarting an earlier level leaves the frontier's record alone.</summary>
     public void ResetBoard()
     {
         StopPendingSteps();

@@ -64,7 +64,8 @@ public sealed partial class WordBoard
         cells.Where(cell => cell.IsSecret).ToList() is { Count: > 0 } secret ? Rng.Pick(secret) : null;
 
     /// <summary>A cell at the crossing of two unsolved answers is listed twice, which doubles its chance.</summary>
-    private List<CellLetter> SecretCellsOfUnsolvedAnswers() => [.. UnsolvedAnswers.SelectMany(cells => cells).Where(cell => cell.IsSecret)];
+    private List<CellLetter> SecretCellsOfUnsolvedAnswers() =>
+        [.. UnsolvedAnswers.SelectMany(cells => cells).Where(cell => cell.IsSecret)];
 
     private IEnumerator<Wait> SkillVured()
     {

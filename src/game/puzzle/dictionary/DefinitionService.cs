@@ -26,7 +26,8 @@ public static class DefinitionService
         var root = Address!.GetLeftPart(UriPartial.Path).TrimEnd('/');
         var query = $"?limit={limit}&includeRelated={includeRelated}&sourceDictionaries={sourceDictionaries}"
             + $"&useCanonical={useCanonical}&includeTags={includeTags}&api_key={Uri.EscapeDataString(keyApi ?? "")}";
-        return WebRequest.Get(new Uri($"{root}/v4/word.json/{Uri.EscapeDataString(word)}/definitions{query}"), sizeLimit: LargestAnswer);
+        var address = new Uri($"{root}/v4/word.json/{Uri.EscapeDataString(word)}/definitions{query}");
+        return WebRequest.Get(address, sizeLimit: LargestAnswer);
     }
 
     /// <summary>The meaning in a finished request, last definition first; null if there is none.</summary>

@@ -58,7 +58,8 @@ public sealed partial class PopupHowToPlay : SingletonPopup<PopupHowToPlay>
         obj.TweenScale(FingerScale, changeStepTweenTime).With(fadeInTween).Then(() => done?.Invoke());
 
     /// <summary>Shrinks a finger hint away.</summary>
-    public void ScaleIn(Node obj, Action? done) => obj.TweenScale(0, changeStepTweenTime).With(fadeOutTween).Then(() => done?.Invoke());
+    public void ScaleIn(Node obj, Action? done) =>
+        obj.TweenScale(0, changeStepTweenTime).With(fadeOutTween).Then(() => done?.Invoke());
 
     public void EnableButton(Button button, Image image)
     {

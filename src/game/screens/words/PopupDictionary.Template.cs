@@ -18,7 +18,8 @@ public sealed partial class PopupDictionary
         var plate = panel.Box("Plate", 520, 140, Tone.Tile.Face, Kit.Raised(Tone.Tile, 44, lip: 16)).At(125, 335).Node;
         tvWord = plate.Heading("Word", 460, 100, 80, Tone.Tile.Lip).At(0, 6);
 
-        var page = panel.Box("Page", 780, 540, Color.Hex("#fffdf8"), Kit.Raised(Tone.Cream, 36) with { Highlight = 0 }).At(0, -55).Node;
+        var paper = Kit.Raised(Tone.Cream, 36) with { Highlight = 0 };
+        var page = panel.Box("Page", 780, 540, Color.Hex("#fffdf8"), paper).At(0, -55).Node;
         page.Picture("icons/book", 190).At(Anchor.BottomRight, -130, 115).Node.Alpha = 0.14f;
         scroll = page.List("Meaning", 760, 500).At(0, 7);
         scroll.Content!.Get<GridLayout>()!.Padding = new Vector2(0, 28);

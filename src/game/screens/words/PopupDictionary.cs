@@ -6,7 +6,7 @@ public sealed partial class PopupDictionary : SingletonPopup<PopupDictionary>
     private List<string> words = [];
     private int index;
 
-    /// <summary>Opens at <paramref name="beginWord"/>, or at the first word if the list lacks it. An empty list opens nothing.</summary>
+    /// <summary>Opens at <paramref name="beginWord"/>, or else at the first word. An empty list opens nothing.</summary>
     public void Show(List<string> lst, string beginWord)
     {
         if (lst.Count == 0)
