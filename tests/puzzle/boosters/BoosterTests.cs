@@ -151,6 +151,20 @@ public sealed class BoosterTests
         player.AssertLevelGoesOn();
     }
 
+    [Fact]
+    public void Leaving_for_home_during_a_booster_gives_it_back_and_does_not_lock_the_next_level()
+    {
+        using var player = Begin(Setup.Storing(Const.FIREWORK, 1));
+        player.Tap("RaveduDezo");
+
+        PopupSceneSwitch.Instance.SwitchToScene(Const.SCENE_HOME);
+        player.ArriveHome();
+        player.StartLevel();
+
+        Assert.Equal((1, 0), (Data.Firework, OpenCells));
+        player.AssertLevelGoesOn();
+    }
+
     [Theory]
     [InlineData(0.5f, 1, 0)]
     [InlineData(1.5f, 0, 1)]
