@@ -38,7 +38,7 @@ public sealed class ButtonSales : Component
 
     protected override void BuildTemplate()
     {
-        var button = Node.IconButton("Sale", "icons/tag", Tone.Sky, OnClickButton, 132);
+        var button = Node.IconButton("Sale", "icons/tag", Tone.Plum, OnClickButton, HomeLooks.SideButtonSize);
         icon = button.Face!.Find("Icon")!.Get<Image>()!;
         icon.Node.Looping(new Clip("wiggle", 3).Keys(Clip.Self, Channel.Rotation, (2.2f, 0), (2.4f, 12), (2.6f, -12), (2.8f, 8), (3, 0)));
         button.Face.Pill("Caption", 144, 50, 28).At(Anchor.Bottom, 0, -6).Localised("sale_button");

@@ -41,7 +41,8 @@ public sealed class SalesManager : PersistentService<SalesManager>
     /// <summary>Offers today's pack unasked, once a run.</summary>
     public void ShowFirtTime()
     {
-        if (!isFirstShow || GlobalSetting.Instance.SCREEN != GAME_SCREEN.HOME || Restaurant.isBuilding) return;
+        if (!isFirstShow || GlobalSetting.Instance.SCREEN != GAME_SCREEN.HOME) return;
+        if (Restaurant.Existing is { isBuilding: true }) return;
         ShowTodayPack(false);
         isFirstShow = false;
     }

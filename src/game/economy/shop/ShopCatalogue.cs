@@ -7,7 +7,7 @@ namespace Zemble.Economy;
 public sealed record CountPack(string TrackingName, int Count, Sprite Art);
 
 /// <summary>Gems, which come first, and boosters. The keys are those of the localisation table.</summary>
-public sealed record Bundle(string TrackingName, string TitleKey, string? TagKey, Sprite Art, Tone Tone, IReadOnlyList<GameReward> Rewards);
+public sealed record Bundle(string TrackingName, string TitleKey, string TagKey, Sprite Art, Tone Tone, IReadOnlyList<GameReward> Rewards);
 
 /// <summary>What the shop always has on its shelves. Everything is free.</summary>
 public static class ShopCatalogue
@@ -34,11 +34,11 @@ public static class ShopCatalogue
 
     public static IReadOnlyList<Bundle> Bundles { get; } =
     [
-        new("SuperBundle", "shop_bundle_super", null, "items/bundle-1", Tone.Green,
+        new("SuperBundle", "shop_bundle_super", "shop_tag_snack", "items/bundle-1", Tone.Green,
             [Gems(300), Booster(KittyPaw, 3), Booster(RaveduDezo, 2)]),
         new("MegaBundle", "shop_bundle_mega", "shop_tag_popular", "items/bundle-2", Tone.Sky,
             [Gems(700), Booster(KittyPaw, 5), Booster(Catfish, 4), Booster(RaveduDezo, 3)]),
-        new("BrilliantBundle", "shop_bundle_brilliant", null, "items/bundle-3", Tone.Plum,
+        new("BrilliantBundle", "shop_bundle_brilliant", "shop_tag_hero", "items/bundle-3", Tone.Plum,
             [Gems(1500), Booster(KittyPaw, 10), Booster(Catfish, 8), Booster(Supermeow, 4)]),
         new("UltimateBundle", "shop_bundle_ultimate", "shop_tag_biggest", "items/bundle-4", Tone.Gold,
             [Gems(4000), Booster(KittyPaw, 20), Booster(Catfish, 15), Booster(RaveduDezo, 12), Booster(Supermeow, 8)]),

@@ -12,9 +12,6 @@ internal static class ShopKit
 
     private const float TakeWidth = 230;
 
-    /// <summary>The gems and each of the four boosters.</summary>
-    private const int KindsOfReward = 5;
-
     /// <summary>For gems and the kitty bank.</summary>
     public static Tone Pink { get; } = new(Palette.GemPink, Color.Hex("#d93b88"));
 
@@ -71,11 +68,9 @@ internal static class ShopKit
     /// <summary>Shows a pack's rewards across a row, and returns the points that its fly-in starts from.</summary>
     public static Node[] RowRewards(this Node row, IReadOnlyList<GameReward> rewards)
     {
-        const float Size = 84, Pitch = 110;
-        var icons = rewards
-            .Select((reward, i) => row.Reward(reward, Size).At(Anchor.TopLeft, TextLeft + 50 + i * Pitch + (i > 0 ? 10 : 0), -138))
-            .ToList();
-        return [.. Enumerable.Range(0, KindsOfReward).Select(i => icons[i % icons.Count])];
+        const float Size = 88, Gap = 22;
+        var icons = row.Row("Rewards", Gap).At(Anchor.TopLeft, TextLeft + rewards.Count * (Size + Gap) / 2, -138);
+        return [.. rewards.Select(reward => icons.Reward(reward, Size))];
     }
 
     /// <summary>Hours, minutes and seconds; whole days count as hours, and a time that is over reads as zero.</summary>

@@ -4,7 +4,6 @@ namespace Zemble.Puzzle;
 public sealed partial class WordBoard
 {
     private const float SolvedTestDelay = 1;
-    private const int KittyBankGemsPerWin = 25;
     private const int ShortestWrongStreak = 3;
     private const int LongestWrongStreak = 5;
     private const int MostFreeLetters = 4;
@@ -55,7 +54,7 @@ public sealed partial class WordBoard
         {
             isWon = true;
             Log.Info("Win game");
-            KittybankManager.Instance.AddGem(KittyBankGemsPerWin);
+            KittybankManager.Instance.AddGem(KittybankManager.GemsPerWin);
             CallWin();
         }
 

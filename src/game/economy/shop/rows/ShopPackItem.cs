@@ -16,10 +16,10 @@ public sealed class ShopPackItem(Bundle bundle) : Component
 
     protected override void BuildTemplate()
     {
-        Node.Shelf(bundle.Tone, ShopKit.PackRowHeight).RowArt(bundle.Art, 250);
+        Node.Shelf(bundle.Tone, ShopKit.PackRowHeight).RowArt(bundle.Art, 236);
         Node.RowTitle().Localised(bundle.TitleKey);
         effect = Node.RowRewards(rewards);
         Node.RowTake(OnClickTake);
-        if (bundle.TagKey is { } tag) Node.Sticker(270).Localised(tag).Node.Parent!.At(Anchor.BottomLeft, ShopKit.TextLeft + 140, 80);
+        Node.Sticker(270).Localised(bundle.TagKey).Node.Parent!.At(Anchor.BottomLeft, ShopKit.TextLeft + 140, 80);
     }
 }
