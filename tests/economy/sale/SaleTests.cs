@@ -11,9 +11,10 @@ public sealed class SaleTests
     public void The_offer_opens_by_itself_and_a_take_pays_once_and_ends_it()
     {
         using var player = new Player(ZembleGame.Start, Shopper);
-        player.WaitUntil(() => player.TopPopup is PopupSalePack || (player.HandleInterruption() && false), 40);
+        player.AwaitHomeIntro();
+        while (!player.TryWaitUntil(() => player.TopPopup is PopupSalePack, 2)) Assert.True(player.HandleInterruption());
+        player.WaitUntil(() => player.Sees("Time remaining: 47:59:5"), 2);
         var (before, earnings) = (Wallet(), Earnings());
-        Assert.True(player.Sees("Time remaining: 47:59:") || player.Sees("Time remaining: 48:00:00"));
         player.DoubleTap("PopupSalePack/Take", framesBetween: 0);
         player.Wait(1);
         Assert.Equal(before, Wallet());

@@ -50,6 +50,7 @@ public sealed class TenDaysTests
 
             // Stands in for the 28 further wins of a long evening.
             if (today == 7) bank.AddGem(28 * KittybankManager.GemsPerWin);
+            player.Step();
         }
     }
 }
