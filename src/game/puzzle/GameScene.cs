@@ -7,8 +7,6 @@ public static class GameScene
     {
         root.Child("Events").Add<GameEventManager>();
         root.Child("Background").Stretch().Add<BackgroundManager>();
-        var host = root.Child("Host").Add<HostCat>();
-        root.Child("Decoration").Add<ControInGameAnim>(decoration => decoration.anim = [host.Sway]);
         var gameUI = root.Child("Interface").Stretch().Add<GameUIManager>();
         root.Child("Boosters").Stretch().Add<BoosterManager>();
 
@@ -20,6 +18,8 @@ public static class GameScene
         root.Child("Word").Stretch().Add<TempWord>();
         gameUI.mask = root.Child("Masks").Stretch().Add<MaskManager>(masks => (masks.maskObj, masks.Touched) = (underlay, gameUI.TouchOnMask));
 
+        var host = root.Child("Host").Add<HostCat>();
+        root.Child("Decoration").Add<ControInGameAnim>(decoration => decoration.anim = [host.Sway]);
         root.Child("Messages").At(Anchor.Bottom, 0, GameLayout.PreviewY).Add<NotifyBoard>();
         root.Child("Skills").Stretch().Add<CatSkill>();
         root.Child("Effects").Stretch().Add<EffectManager>();

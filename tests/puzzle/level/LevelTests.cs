@@ -22,7 +22,7 @@ public sealed class LevelTests
         var report = new Dictionary<string, string>();
         GlobalEventManager.Instance.EvtSendEvent += (name, values) =>
         {
-            if (name == nameof(EVENT_NAME.level_win)) report = values!.ToDictionary(value => value.Name, value => $"{value.Value}");
+            if (name == nameof(EVENT_NAME.level_win)) report = values!.ToDictionary(value => value.name, value => value.value);
         };
         var answers = player.MissingAnswers;
         player.EnterWord(answers[0]);
@@ -37,9 +37,11 @@ public sealed class LevelTests
         player.Tap("Resume");
         GameEventManager.Instance.OnResumeGame();
         player.WinLevel();
-        Assert.Contains($"Good_1|Excellent_1|Amazing_1|Fantastic_1|Wonderful_{answers.Count - 6}", report.Values);
-        Assert.Contains("Shuffle_1|", report.Values);
-        Assert.InRange(int.Parse(report["PLAYTIME"]), 5, 40);
+        Assert.Equal($"Good_1|Excellent_1|Amazing_1|Fantastic_1|Wonderful_{answers.Count - 6}", report["combo"]);
+        Assert.Equal(
+            ("Shuffle_1", $"{answers.Count + 2}", "1", "1"),
+            (report["booster_usage"], report["confirm"], report["answer_invalid"], report["answer_duplicate"]));
+        Assert.InRange(int.Parse(report["playing_time"]), 5, 40);
         Assert.False(player.Level.LevelPerfect);
     }
 
@@ -81,7 +83,9 @@ public sealed class LevelTests
     {
         using var player = Begin(LargeLevel);
         player.BonusWords[..3].ForEach(player.EnterWord);
-        player.MissingAnswers.ForEach(player.EnterWord);
+        player.MissingAnswers[1..].ForEach(player.EnterWord);
+        player.Wait(1.5f);
+        player.EnterWord(player.MissingAnswers[0]);
         var gems = PlayerData.Instance.Gem;
         player.WaitUntil(() => !player.IsPlaying);
         Assert.Equal(gems + 1, PlayerData.Instance.Gem);

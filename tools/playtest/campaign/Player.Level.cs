@@ -57,7 +57,7 @@ public sealed partial class Player
     {
         if (TopPopup is PopupWin)
             _ = TryTap("Claim") || TryTap("Next");
-        else if (Scenes.ActiveName == Const.SCENE_HOME && TopPopup == null && !TryTap("Play") && !Named("Play").Any())
-            PopupSceneSwitch.Instance.SwitchToScene(Const.SCENE_GAME);
+        else if (Scenes.ActiveName == Const.SCENE_HOME && TopPopup == null)
+            TryTap("Play");
     }
 }

@@ -36,6 +36,7 @@ internal sealed class LevelShots : IShotList
         album.Add(player, "level-too-short");
         while (player.MissingAnswers.Count > 1)
             player.EnterWord(player.MissingAnswers[0]);
+        player.Wait(0.3f);
         album.Add(player, "level-combo");
     }
 
@@ -48,7 +49,7 @@ internal sealed class LevelShots : IShotList
         player.Wait(0.3f);
         album.Add(player, "level-wheel");
         player.SubmitWord();
-        player.Wait(0.6f);
+        player.Wait(0.9f);
         album.Add(player, "level-wheel-combo");
         player.Wait(2);
 

@@ -5,7 +5,6 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 {
     private const int LongestStreak = 6;
     private const int ShortestCombo = 2;
-    private const int ZireCat = 2;
 
     private static readonly string[] Praise = ["Woo Hooooo", "I like that", "Keep it up", "That's it", "That's right"];
 
@@ -69,7 +68,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     public void HandleOfferCombo()
     {
         countCombo = comboCountTmp;
-        CatSkill.Instance.StartSkillEffect(ZireCat, 2);
+        CatSkill.Instance.StartSkillEffect(CatSkill.Zire, SkillLetter.BannerSeconds);
     }
 
     public string? GetComboParameterValue() => tally.ComboText;

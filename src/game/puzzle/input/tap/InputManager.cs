@@ -59,7 +59,10 @@ public sealed class InputManager : Component
                 Release(Screen.ScreenToWorld(input.Position));
         }
 
-        if (inputState == INPUT_STATE.DRAG)
+        // A full-screen ad can hide the release too.
+        if (!Input.PointerHeld)
+            inputState = INPUT_STATE.FREE;
+        else if (inputState == INPUT_STATE.DRAG)
             OnDrag?.Invoke(Screen.ScreenToWorld(Input.PointerPosition));
     }
 

@@ -46,6 +46,7 @@ public sealed class CircleLetter : LetterFace
         var trigger = Node.Add<PointerTrigger>();
         trigger.Pressed += PointerDown;
         trigger.Entered += PointerEnter;
+        trigger.Exited += PointerExit;
         trigger.Released += PointerUp;
         trigger.Dragged += PointerDrag;
     }
@@ -53,6 +54,8 @@ public sealed class CircleLetter : LetterFace
     private void PointerDown(PointerEvent pointer) => connecter.OnPointerDown(pointer);
 
     private void PointerEnter(PointerEvent pointer) => connecter.OnPointerEnter(pointer);
+
+    private void PointerExit(PointerEvent pointer) => connecter.OnPointerExit(pointer);
 
     private void PointerUp(PointerEvent pointer) => connecter.OnPointerUp(pointer);
 

@@ -43,6 +43,11 @@ public sealed partial class ConnectBoard
         }
     }
 
+    /// <summary>Leaving a slot keeps it in the chain.</summary>
+    public void OnPointerExit(PointerEvent pointer)
+    {
+    }
+
     public void OnPointerUp(PointerEvent pointer)
     {
         if (activeLetters.Count >= 2)

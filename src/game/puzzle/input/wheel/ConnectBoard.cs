@@ -4,7 +4,7 @@ namespace Zemble.Puzzle;
 public sealed partial class ConnectBoard : Component, GameControl
 {
     private const int SlotCount = 8;
-    private const float radius = 276;
+    private const float radius = 267;
     private const float RimWidth = 10;
     private const float GrowSeconds = 1;
     private const float ShrinkSeconds = 0.5f;
@@ -99,10 +99,10 @@ public sealed partial class ConnectBoard : Component, GameControl
 
     protected override void BuildTemplate()
     {
-        const float Plate = 2 * radius + 8;
+        const float Plate = 2 * radius;
         Node.At(Anchor.Bottom, 0, Kit.BannerClearance + radius).Sized(2 * radius, 2 * radius).Scaled(0);
         Node.Box("Plate", Plate, Plate, Color.White, Kit.Outlined(ShapeStyle.Round) with { Shadow = Palette.Ink.WithAlpha(0.2f), ShadowDrop = 12 });
-        Node.Box("Well", Plate - 44, Plate - 44, Palette.Cream, new ShapeStyle { Radius = ShapeStyle.Round });
+        Node.Box("Well", Plate - 36, Plate - 36, Palette.Cream, new ShapeStyle { Radius = ShapeStyle.Round });
         Node.Picture(new Sprite("fx/paw-print").Recolored(Color.White, Palette.Biscuit), 130);
         line = Node.Child("Line").Add<Line>(chain => chain.Width = 22);
         for (var i = 0; i < SlotCount; i++)

@@ -31,11 +31,8 @@ public sealed partial class GameUIManager
         var dictionary = BarButton("Dictionary", "icons/book", Tone.Plum, 326, ShowDictionary);
         Node.Add<DictionaryNotification>(badge => (badge.btnDictObj, badge.imgNoti) = (dictionary, dictionary.Dot()));
 
-        var levels = Node.Child("Levels").At(Anchor.Top, 18, BarY).Sized(320, 110);
-        var sign = levels.Child("Face").Stretch();
-        tvLevel = sign.Heading("Level", 310, 84, 60).At(0, 8);
-        sign.Picture("icons/arrow-down", 40).At(0, -48);
-        levels.Pressable(sign, OnShowSelectLevel);
+        var sign = Node.Button("Levels", Tone.Gold, 316, BarButtonSize + 8, OnShowSelectLevel).At(Anchor.Top, 18, BarY).Face!;
+        tvLevel = sign.Heading("Level", 280, 76, 52).At(0, 6);
 
         var gems = Node.GemCounter(ShowShop);
         (iconGem, tvGem) = (gems.Icon, gems.Count);

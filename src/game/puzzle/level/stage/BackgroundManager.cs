@@ -9,8 +9,9 @@ public sealed record GameBackground(IReadOnlyList<BgSprite> backgrounds);
 /// <summary>Picks the backdrop and the theme colour by how far into its floor the level lies.</summary>
 public sealed class BackgroundManager : Component
 {
+    /// <summary>None is red, which is the colour of a wrong word.</summary>
     private static readonly string[] FloorColors =
-        ["429bff", "e8584c", "3fa856", "ef7d2e", "dd4a5a", "9a66dd", "2a8fd6", "ee5d7a", "3a9d74", "ec5aa6"];
+        ["429bff", "e562a4", "3fa856", "ef8a2e", "1fa39a", "9a66dd", "2a8fd6", "1fa9b8", "3a9d74", "b968d8"];
 
     private static readonly GameBackground[] backgrounds =
     [

@@ -6,7 +6,7 @@ public sealed class HostCat : Component
     private const float MoodSeconds = 1.2f;
     private const float RiseSeconds = 0.2f;
     private const float PeekingY = -122;
-    private const float StandingY = -70;
+    private const float StandingY = -88;
 
     private static readonly Clip Swaying = new Clip("sway", 5) { Loops = true }.Swing(Clip.Self, Channel.X, -5, 5);
     private static readonly Clip Still = new Clip("still", 1).Hold(Clip.Self, Channel.X, 0);
@@ -19,7 +19,7 @@ public sealed class HostCat : Component
 
     protected override void BuildTemplate()
     {
-        Node.At(Anchor.Bottom, 416, GameLayout.TableEdge + 3);
+        Node.At(Anchor.Bottom, 426, GameLayout.TableEdge + 3);
         var aboveTable = Node.Child("Above the table").Pivoted(Anchor.Bottom).Sized(300, 320);
         aboveTable.ClipsChildren = true;
         var seat = aboveTable.Child("Seat").At(Anchor.Bottom, 0, 0);
