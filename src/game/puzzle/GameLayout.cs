@@ -9,7 +9,7 @@ public static class GameLayout
     public const float PreviewY = 796;
 
     /// <summary>The row of cancel, shuffle and submit under the tiles.</summary>
-    public const float ActionsY = 246;
+    public const float ActionsY = 254;
 
     /// <summary>The width between the booster buttons, which the letters may use.</summary>
     public const float LettersWidth = 700;

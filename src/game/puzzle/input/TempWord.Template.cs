@@ -3,9 +3,9 @@ namespace Zemble.Puzzle;
 public sealed partial class TempWord
 {
     private const float BarHeight = 108;
-    private const float BarEnds = 92;
+    private const float BarEnds = 80;
     private const float NarrowestBar = 150;
-    private const float WidestText = 400;
+    private const float WidestText = 344;
     private const float ActionX = 202;
     private const float ActionWidth = 244;
     private const float ActionHeight = 112;

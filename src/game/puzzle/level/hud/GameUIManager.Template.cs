@@ -8,6 +8,9 @@ public sealed partial class GameUIManager
     /// <summary>The height of what stands on the table's far edge.</summary>
     private const float ShelfY = GameLayout.TableEdge + 66;
 
+    /// <summary>Between the word preview and the corners, where the backdrop's ornament and the host stand.</summary>
+    private const float ShelfX = 284;
+
     protected override void BuildTemplate()
     {
         BuildTopBar();
@@ -41,12 +44,12 @@ public sealed partial class GameUIManager
 
     private void BuildShelf()
     {
-        var jar = Node.Child("Bonus words").At(Anchor.Bottom, -456, ShelfY).Sized(136, 148);
+        var jar = Node.Child("Bonus words").At(Anchor.Bottom, -ShelfX, ShelfY).Sized(136, 148);
         var face = jar.Child("Face").Stretch();
         face.Picture("icons/bonus-jar", 148);
         BonusCount = face.Pill("Count", 64, 52, 32).At(Anchor.TopRight, -14, -18).Hidden();
         btnBonusWord = jar.Pressable(face, ShowBonusWord);
 
-        kittybankButton = Node.Child("Kitty bank").At(Anchor.Bottom, -314, ShelfY).Sized(136, 136).Add<KittybankButton>();
+        kittybankButton = Node.Child("Kitty bank").At(Anchor.Bottom, ShelfX, ShelfY).Sized(136, 136).Add<KittybankButton>();
     }
 }

@@ -19,7 +19,7 @@ public sealed class HostCat : Component
 
     protected override void BuildTemplate()
     {
-        Node.At(Anchor.Bottom, 426, GameLayout.TableEdge + 3);
+        Node.At(Anchor.Bottom, 438, GameLayout.TableEdge + 3);
         var aboveTable = Node.Child("Above the table").Pivoted(Anchor.Bottom).Sized(300, 320);
         aboveTable.ClipsChildren = true;
         var seat = aboveTable.Child("Seat").At(Anchor.Bottom, 0, 0);
