@@ -16,7 +16,8 @@ public static class GameScene
             .Add<WordBoard>(board => (board.notiBonus, board.notiNumber) = (gameUI.BonusCount.Node, gameUI.BonusCount));
         root.Child("Letters").Stretch().Add<LetterBoard>();
         root.Child("Word").Stretch().Add<TempWord>();
-        gameUI.mask = root.Child("Masks").Stretch().Add<MaskManager>(masks => (masks.maskObj, masks.Touched) = (underlay, gameUI.TouchOnMask));
+        gameUI.mask = root.Child("Masks").Stretch()
+            .Add<MaskManager>(masks => (masks.maskObj, masks.Touched) = (underlay, gameUI.TouchOnMask));
 
         var host = root.Child("Host").Add<HostCat>();
         root.Child("Decoration").Add<ControInGameAnim>(decoration => decoration.anim = [host.Sway]);

@@ -78,14 +78,17 @@ public sealed class ResumeTests
     [Fact]
     public void Playing_and_restarting_an_earlier_level_leaves_the_frontier_record_alone()
     {
-        const string Record = """{"lvData":{"level":4},"WordOpended":["NOW"]}""";
-        using var player = Play(setup => setup.Storing(Const.HIGHEST_LEVEL, Number).Storing(WordBoard.RecordKey, Record));
+        using var player = Play(setup => setup.Storing(Const.HIGHEST_LEVEL, Number));
+        player.Enter("NOW");
+        var record = Prefs.GetString(WordBoard.RecordKey);
+        player.JumpToLevel(Number);
         player.Enter("CAT");
         player.Tap("Pause");
         player.Tap("Restart");
         player.Wait(3);
 
         Assert.Equal("..........", OpenLetters);
-        Assert.Equal(Record, Prefs.GetString(WordBoard.RecordKey));
+        Assert.Contains("NOW", record);
+        Assert.Equal(record, Prefs.GetString(WordBoard.RecordKey));
     }
 }

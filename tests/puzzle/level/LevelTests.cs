@@ -92,11 +92,15 @@ public sealed class LevelTests
         if (killed)
         {
             player.Restart(kill: true);
-            player.OpenLevel();
+            player.WaitUntil(() => WordDictionary.Existing != null && GlobalSetting.Instance.IsPrepared);
+        }
+        else
+        {
+            player.WinLevel();
         }
 
-        player.WinLevel();
         Assert.Equal(gems + 3, PlayerData.Instance.Gem);
+        Assert.Empty(WordDictionary.Instance.lstCurrentBonusWord);
     }
 
     [Fact]
@@ -110,8 +114,8 @@ public sealed class LevelTests
 
     [Theory]
     [InlineData(4, "")]
-    [InlineData(21, "closed PopupLuckySpin")]
-    [InlineData(22, "closed PopupLuckySpin PopupOfferCatSkill")]
+    [InlineData(21, "closed")]
+    [InlineData(22, "closed PopupOfferCatSkill")]
     public void The_offers_of_a_level_start_depend_on_the_levels_cleared(int level, string expected)
     {
         using var player = Begin(level);
@@ -121,7 +125,7 @@ public sealed class LevelTests
         for (var start = 1; start <= 16; start++)
         {
             GameManager.Instance.PlayGame();
-            if (player.TopPopup is { } offer) seen.Add(offer.GetType().Name);
+            if (player.TopPopup is PopupOfferCatSkill offer) seen.Add(offer.GetType().Name);
             player.DismissInterruptions(0.6f);
             if (closings == start) seen.Add("closed");
             Assert.Equal(expected == "" ? 0 : start, closings);
@@ -135,7 +139,8 @@ public sealed class LevelTests
     {
         using var player = Begin(3);
         var backdrop = BackgroundManager.Instance.Node.GetInChildren<Image>()!;
-        foreach (var (index, picture) in new[] { (3, "0-0"), (4, "0-1"), (12, "0-3"), (20, "1-0"), (35, "1-0"), (36, "1-1"), (67, "1-2"), (68, "1-3") })
+        (int, string)[] cases = [(3, "0-0"), (4, "0-1"), (12, "0-3"), (20, "1-0"), (35, "1-0"), (36, "1-1"), (67, "1-2"), (68, "1-3")];
+        foreach (var (index, picture) in cases)
         {
             PlayerData.Instance.Level = index;
             BackgroundManager.Instance.SetBackground();

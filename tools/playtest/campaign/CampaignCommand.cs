@@ -7,7 +7,8 @@ public static class CampaignCommand
 {
     public static Command Create()
     {
-        var mode = new Option<string>("--mode") { Description = "The letter control", Required = true }.AcceptOnlyFromAmong("tap", "wheel");
+        var mode = new Option<string>("--mode") { Description = "The letter control", Required = true }
+            .AcceptOnlyFromAmong("tap", "wheel");
         var from = new Option<int>("--from") { Description = "The first level; 1 is a new player", DefaultValueFactory = _ => 1 };
         var to = new Option<int?>("--to") { Description = "The last level; the last of the game if left out" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
@@ -25,7 +26,8 @@ public static class CampaignCommand
     {
         var count = ContentFiles.ParseLevels(setup.Content.ReadText(ContentFiles.Levels)).Count;
         var last = to ?? count;
-        if (from < 1 || from > last || last > count) throw new PlaytestException($"The levels run from 1 to {count}; {from} to {last} is no range of them.");
+        if (from < 1 || from > last || last > count)
+            throw new PlaytestException($"The levels run from 1 to {count}; {from} to {last} is no range of them.");
 
         var number = from;
         try
@@ -34,7 +36,7 @@ public static class CampaignCommand
             for (; ; number++)
             {
                 PlayLevel(player, number);
-                report.WriteLine($"Level {number} won after {TimeSpan.FromSeconds(player.Elapsed):h\\:mm\\:ss}, {PlayerData.Instance.Gem} gems");
+                report.WriteLine($"Level {number} won after {player.Elapsed:0} s, {PlayerData.Instance.Gem} gems");
                 if (number == last) break;
             }
         }
@@ -49,7 +51,8 @@ public static class CampaignCommand
         player.OpenLevel();
         if (player.Level.level != number) throw new PlaytestException($"Level {player.Level.level} started instead.");
         player.StartLevel();
-        if (!player.Live<GameManager>().Single().IsFinishing && player.IsPlaying && player.BonusWords is [var bonus, ..]) player.EnterWord(bonus);
+        if (!player.Live<GameManager>().Single().IsFinishing && player.IsPlaying && player.BonusWords is [var bonus, ..])
+            player.EnterWord(bonus);
         player.WinLevel();
         player.WaitUntil(() => PlayerData.Instance.HighestLevel == number, what: "the win to be recorded");
     }

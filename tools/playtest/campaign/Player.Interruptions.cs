@@ -16,7 +16,8 @@ public sealed partial class Player
     public BasePopup? TopPopup => World.Enter().Find<PopupManager>()?.OpenPopups.MaxBy(popup => popup.Node.SiblingIndex);
 
     /// <summary>Something that will pass, or that wants an answer, stands between the player and the screen.</summary>
-    private bool IsInterrupted => TopPopup is not PopupWin && (TopPopup != null || TutorialManager.Existing is { isShowing: true } || IsLevelBusy);
+    private bool IsInterrupted =>
+        TopPopup is not PopupWin && (TopPopup != null || TutorialManager.Existing is { isShowing: true } || IsLevelBusy);
 
     /// <summary>
     /// Deals by pointer with popups, offers, ads and tutorials until nothing has come up for <paramref name="quietSeconds"/>.

@@ -8,7 +8,8 @@ public sealed partial class Player
     private const float JourneyPatience = 120;
 
     /// <summary>The level in play, or the one just won.</summary>
-    public LevelData Level => World.Enter().Find<GameManager>()?.lvData ?? throw new PlaytestException($"No level has started. {DescribeScreen()}");
+    public LevelData Level =>
+        World.Enter().Find<GameManager>()?.lvData ?? throw new PlaytestException($"No level has started. {DescribeScreen()}");
 
     public bool IsPlaying => World.Enter().Find<GameManager>() is { Playing: true } && !PopupSceneSwitch.Exists;
 
@@ -21,7 +22,7 @@ public sealed partial class Player
     private bool IsLevelBusy => IsPlaying
         && (LetterBoard.Instance.isPause || TempWord.Instance.BlocksTouches || GameUIManager.Instance.mask.IsShowing);
 
-    /// <summary>Goes from the boot, the home screen or a won level to the first frame of a level. What opens there is left open.</summary>
+    /// <summary>Goes from the boot, home or a won level to the first frame of a level. What opens there is left open.</summary>
     public void OpenLevel() => WaitUntil(
         () =>
         {
@@ -36,6 +37,15 @@ public sealed partial class Player
     public void StartLevel()
     {
         OpenLevel();
+        DismissInterruptions(LevelStartSeconds);
+    }
+
+    /// <summary>Swaps the level in play for any other, as the level list would, without going through that list.</summary>
+    public void JumpToLevel(int number)
+    {
+        StartLevel();
+        PlayerData.Instance.Level = number - 1;
+        GameManager.Instance.PlayGame();
         DismissInterruptions(LevelStartSeconds);
     }
 

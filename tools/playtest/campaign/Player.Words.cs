@@ -41,7 +41,8 @@ public sealed partial class Player
     public void SwipeTiles(int direction) =>
         Swipe(new Vector2((Screen.ReferenceWidth - direction * SwipeLength) / 2, 490), new Vector2(direction * SwipeLength, 0), frames: 3);
 
-    private PlaytestException NoLetterFor(string word) => new($"The letters of level {Level.level} do not spell '{word}'. {DescribeScreen()}");
+    private PlaytestException NoLetterFor(string word) =>
+        new($"The letters of level {Level.level} do not spell '{word}'. {DescribeScreen()}");
 
     private void Chain(string word)
     {

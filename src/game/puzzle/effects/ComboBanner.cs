@@ -46,7 +46,8 @@ public sealed class ComboBanner : Component
         for (var i = 0; i < combo.Stars; i++)
         {
             var offset = i - (combo.Stars - 1) / 2f;
-            var star = look.Picture("icons/star", 80).At(offset * 80, 84 - offset * offset * 3).Named($"Star {i}").Node.Turned(-offset * 10);
+            var star = look.Picture("icons/star", 80).At(offset * 80, 84 - offset * offset * 3).Named($"Star {i}").Node;
+            star.Rotation = -offset * 10;
             var due = ComesAt + 0.1f + i * 0.07f;
             clip = clip.Keys(star.Name, Channel.Scale, (due, 0), (due + 0.25f, 1, Ease.OutBack));
         }

@@ -22,7 +22,8 @@ public sealed partial class EffectManager
 
     private static readonly Template starEff = new("Star burst", node => node.Add<Particles>(burst => burst.Style = StarBurst));
     private static readonly Template singleGemEff = new("Cell gem", node => node.Picture(RewardArt.Gem, 76));
-    private static readonly Template singleSuperMeowEff = new("Super Meow token", node => node.Picture(RewardArt.Of(BOOSTER_TYPE.Supermeow), 96));
+    private static readonly Template singleSuperMeowEff =
+        new("Super Meow token", node => node.Picture(RewardArt.Of(BOOSTER_TYPE.Supermeow), 96));
     private static readonly Template lightEff = new("Light", BuildLight);
     private static readonly Template catfishEff = new("Catfish", BuildFish);
     private static readonly Template comboEffectNew = Template.Of<ComboEffectNew>();
@@ -36,7 +37,8 @@ public sealed partial class EffectManager
     {
         light.Picture(new Sprite("fx/glow").Recolored(Color.White, Tone.Gold.Face), 220).Node.Pulse(0.25f, 0.4f);
         light.Sparkles(130, 130);
-        light.Picture("fx/sparkle", 110).Node.Looping(new Clip("turn", 1).Keys(Clip.Self, Channel.Rotation, (0, 0), (1, -360, Ease.Linear)));
+        light.Picture("fx/sparkle", 110).Node
+            .Looping(new Clip("turn", 1).Keys(Clip.Self, Channel.Rotation, (0, 0), (1, -360, Ease.Linear)));
     }
 
     /// <summary>The art faces left, and an unturned fish must face up.</summary>

@@ -36,7 +36,8 @@ public sealed partial class TempWord
     /// <summary>A button over a faint socket, which shows where it will come up.</summary>
     private Button ActionButton(string name, Sprite icon, Tone tone, float x, Action onClick)
     {
-        var socket = actions.Box($"{name} socket", ActionWidth - 8, ActionHeight - 8, Palette.Sand.WithAlpha(0.6f), new ShapeStyle { Radius = 40 });
+        var hollow = new ShapeStyle { Radius = 40 };
+        var socket = actions.Box($"{name} socket", ActionWidth - 8, ActionHeight - 8, Palette.Sand.WithAlpha(0.6f), hollow);
         socket.At(x, 0).Node.Picture(icon, 64).Node.Alpha = 0.3f;
         var button = actions.Button(name, tone, ActionWidth, ActionHeight, onClick).At(x, 0).Hidden();
         button.Face!.Picture(icon, 76).At(0, 6);

@@ -163,5 +163,6 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 
     private void HandleCountCombo(object? type) => tally.CountCombo((ComboType)type!);
 
-    private void HandleCountBoosterUsage(object? type, object? isInSpin) => tally.CountBooster((BOOSTER_TRACKING_TYPE)type!, (bool)isInSpin!);
+    private void HandleCountBoosterUsage(object? type, object? isInSpin) =>
+        tally.CountBooster((BOOSTER_TRACKING_TYPE)type!, (bool)isInSpin!);
 }

@@ -31,7 +31,8 @@ public sealed class LevelTally
             comboCountLst[(int)type]++;
     }
 
-    public void CountBooster(BOOSTER_TRACKING_TYPE type, bool isInSpin) => (isInSpin ? boosterUsageInSpinLst : boosterUsageLst)[(int)type]++;
+    public void CountBooster(BOOSTER_TRACKING_TYPE type, bool isInSpin) =>
+        (isInSpin ? boosterUsageInSpinLst : boosterUsageLst)[(int)type]++;
 
     private static string Entries<TKind>(int[] counts, string prefix = "")
         where TKind : struct, Enum => string.Join('|', Enum.GetNames<TKind>()

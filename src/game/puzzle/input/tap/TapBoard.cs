@@ -121,7 +121,8 @@ public sealed class TapBoard : Component, GameControl
         autoBuildLayout = rows.Add<AutoBuildLayout>(layout => layout.Spacing = new Vector2(18, 18));
         for (var i = 0; i < TileCount; i++)
             lstLetter.Add(rows.Child("Tile").Hidden().Add<Letter>());
-        shuffleButton = Node.IconButton("Shuffle", "icons/shuffle", Tone.Gold, ShuffleLetter, 104).At(Anchor.Bottom, 0, GameLayout.ActionsY).Hidden();
+        shuffleButton = Node.IconButton("Shuffle", "icons/shuffle", Tone.Gold, ShuffleLetter, 104)
+            .At(Anchor.Bottom, 0, GameLayout.ActionsY).Hidden();
     }
 
     private void HandleStartDrag(Vector2 pos)

@@ -51,7 +51,8 @@ public sealed partial class ConnectBoard : Component, GameControl
         BuildLayout(lst);
     }
 
-    public void TargetLetter(string letter) => circleLetters.ForEach(slot => slot.TakesTouches = slot.Node.Active && slot.Letter == letter);
+    public void TargetLetter(string letter) =>
+        circleLetters.ForEach(slot => slot.TakesTouches = slot.Node.Active && slot.Letter == letter);
 
     public void UntargetLetter() => circleLetters.ForEach(slot => slot.TakesTouches = slot.Node.Active);
 
@@ -101,7 +102,8 @@ public sealed partial class ConnectBoard : Component, GameControl
     {
         const float Plate = 2 * radius;
         Node.At(Anchor.Bottom, 0, Kit.BannerClearance + radius).Sized(2 * radius, 2 * radius).Scaled(0);
-        Node.Box("Plate", Plate, Plate, Color.White, Kit.Outlined(ShapeStyle.Round) with { Shadow = Palette.Ink.WithAlpha(0.2f), ShadowDrop = 12 });
+        var china = Kit.Outlined(ShapeStyle.Round) with { Shadow = Palette.Ink.WithAlpha(0.2f), ShadowDrop = 12 };
+        Node.Box("Plate", Plate, Plate, Color.White, china);
         Node.Box("Well", Plate - 36, Plate - 36, Palette.Cream, new ShapeStyle { Radius = ShapeStyle.Round });
         Node.Picture(new Sprite("fx/paw-print").Recolored(Color.White, Palette.Biscuit), 130);
         line = Node.Child("Line").Add<Line>(chain => chain.Width = 22);

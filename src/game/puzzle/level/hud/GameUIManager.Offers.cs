@@ -16,7 +16,9 @@ public sealed partial class GameUIManager
         Log.Info("Start level: " + player.Level);
         tvLevel.Text = $"Level {player.Level + 1}";
         CancelInvoke(EmptyOffer);
-        if (tutorials.isShowing || player.HighestLevel < OffersFrom)
+
+        // A level that resumes solved is about to win, and an offer would be left under its popup.
+        if (tutorials.isShowing || player.HighestLevel < OffersFrom || GameManager.Instance.IsFinishing)
             return;
         BoosterManager.Instance.SetCanOffer(true, true, true);
         BoosterManager.Instance.isOfferCatfish = false;

@@ -29,7 +29,8 @@ public sealed class MaskManager : Component
     {
         Cover(maskObj, Shade);
         topMask = Cover(Band("Top", Anchor.Top, GameLayout.TopBarHeight), Shade, new ShapeStyle { FadeTo = Shade.WithAlpha(0) });
-        botMask = Cover(Band("Bottom", Anchor.Bottom, Kit.BannerClearance - 10), Shade.WithAlpha(0.01f), new ShapeStyle { FadeTo = Shade });
+        var bottom = Band("Bottom", Anchor.Bottom, Kit.BannerClearance - 10);
+        botMask = Cover(bottom, Shade.WithAlpha(0.01f), new ShapeStyle { FadeTo = Shade });
         letterMask = Cover(Band("Letter mask", Anchor.Bottom, GameLayout.TableEdge + 4), Shade);
         cellMask = Cover(GameLayout.OverBoard(Node.Child("Cell mask")), Shade, GameLayout.BoardShape);
     }
