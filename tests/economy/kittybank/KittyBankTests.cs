@@ -7,8 +7,8 @@ public sealed class KittyBankTests
     [Theory]
     [InlineData(700, 725, KittybankManager.Hidden)]
     [InlineData(725, 750, KittybankManager.Active)]
-    [InlineData(1475, 1500, KittybankManager.Full)]
-    [InlineData(int.MaxValue, 1500, KittybankManager.Full)]
+    [InlineData(1375, 1400, KittybankManager.Full)]
+    [InlineData(int.MaxValue, 1400, KittybankManager.Full)]
     [InlineData(-9, 25, KittybankManager.Hidden)]
     public void A_win_feeds_the_bank_up_to_its_cap(int stored, int after, int state)
     {
@@ -26,7 +26,7 @@ public sealed class KittyBankTests
         var (gems, earnings) = (PlayerData.Instance.Gem, Earnings());
         player.Tap("KittyBank");
         player.Wait(0.5f);
-        Assert.True(player.Sees("Save 25% on shopping") && player.Sees("900/1500") && LetterBoard.Instance.isPause);
+        Assert.True(player.Sees("Save 25% on shopping") && player.Sees("900/1400") && LetterBoard.Instance.isPause);
         player.DoubleTap("PopupKittyBank/Take", framesBetween: 0);
         player.Wait(1.5f);
         Assert.Equal(gems, PlayerData.Instance.Gem);
@@ -79,10 +79,10 @@ public sealed class KittyBankTests
     [Fact]
     public void With_no_sale_the_home_button_leads_to_the_bank_and_goes_with_it()
     {
-        using var player = AtHome(Shopper.Storing(Const.KITTY_GEM_COLLECTED, 1440).Storing(SalesManager.RotationKey, "[]"));
+        using var player = AtHome(Shopper.Storing(Const.KITTY_GEM_COLLECTED, 1080).Storing(SalesManager.RotationKey, "[]"));
         player.Tap("Sale");
         player.Wait(0.5f);
-        Assert.True(player.Sees("SAVE 100%") && player.Sees("SPECIAL OFFERS"));
+        Assert.True(player.Sees("SAVE 50%") && player.Sees("SPECIAL OFFERS"));
         player.Tap("PopupShop/KittyBank/Take");
         Assert.False(player.Sees("SPECIAL OFFERS"));
         Assert.Empty(player.Live<ButtonSales>());

@@ -35,7 +35,7 @@ public sealed class TenDaysTests
             player.Tap("Shop");
             player.Wait(0.5f);
             Assert.Equal(pack == null ? [] : [pack.packName], SalePacks.All.Select(any => any.packName).Where(player.Sees));
-            Assert.Equal(bank.IsActive, player.Sees($"{visit.Bank}/1500"));
+            Assert.Equal(bank.IsActive, player.Sees($"{visit.Bank}/1400"));
             if (visit.Take != null)
             {
                 var expected = Wallet().Plus(visit.Take == "Sale" ? pack!.rewards : [GameReward.Gems(visit.Bank)]);

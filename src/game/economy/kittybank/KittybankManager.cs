@@ -16,8 +16,8 @@ public sealed class KittybankManager : PersistentService<KittybankManager>
     /// <summary>The amount from which the bank can be taken. It lies above <see cref="ReferenceAmount"/>, so there is a saving.</summary>
     public const int valueActive = 750;
 
-    /// <summary>The most that the bank holds.</summary>
-    public const int valueHighlight = 1500;
+    /// <summary>The most that the bank holds, which keeps the advertised saving under 100 per cent.</summary>
+    public const int valueHighlight = 1400;
 
     /// <summary>The source that analytics hears for a take.</summary>
     internal const string Source = "KittyBank";

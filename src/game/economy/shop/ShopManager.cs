@@ -11,7 +11,8 @@ public sealed class ShopManager : MenuPanel
     protected override void BuildTemplate()
     {
         var packView = Node.Panel(900, 980).Node.List("Packs", 860, 900, 18, columns: 3);
-        foreach (var pack in ShopCatalogue.GemPacks) packView.Content!.Child(pack.TrackingName).Add(new GemShopButton(pack.Count, pack.Art));
+        foreach (var pack in ShopCatalogue.GemPacks)
+            packView.Content!.Child(pack.TrackingName).Add(new GemShopButton(pack.Count, pack.Art));
     }
 
     protected override void OnCreate()

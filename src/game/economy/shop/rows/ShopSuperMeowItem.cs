@@ -23,7 +23,8 @@ public sealed class ShopSuperMeowItem(int rewardValue) : Component
         Node.Shelf(Tone.Sky, 310);
         Node.Reward(GameReward.Booster(BOOSTER_TYPE.Supermeow, rewardValue), 180).At(Anchor.Left, 132, 24);
         Node.RowTitle().Localised("supermeow_title");
-        Node.Paragraph("Note", 540, 84, 31).Aligned(TextAlign.Left).At(Anchor.TopLeft, ShopKit.TextLeft + 270, -122).Localised("supermeow_note");
+        Node.Paragraph("Note", 540, 84, 31).Aligned(TextAlign.Left).Localised("supermeow_note")
+            .At(Anchor.TopLeft, ShopKit.TextLeft + 270, -122);
 
         // This take makes no sound of its own.
         var btntake = Node.RowTake(null);
