@@ -19,6 +19,9 @@ internal sealed class LevelShots : IShotList
     private static void Tiles(Album album)
     {
         using var player = Begin(album.Setup.AtLevel(400));
+        KittybankManager.Instance.AddGem(KittybankManager.valueActive);
+        KittybankManager.Instance.AddGem(KittybankManager.GemsPerWin);
+        player.Wait(1);
         album.Add(player, "level-tiles");
         player.EnterWord(player.BonusWords[0]);
         player.EnterWord(player.MissingAnswers[0]);

@@ -38,6 +38,16 @@ public sealed class CircleLetter : LetterFace
         TempWord.Instance.RemoveWord(Letter);
     }
 
+    /// <summary>Does nothing: a slot joins a word only through the wheel's chain.</summary>
+    public void SelectLetter()
+    {
+    }
+
+    /// <inheritdoc cref="SelectLetter"/>
+    public void ReleaseLetter()
+    {
+    }
+
     protected override void BuildTemplate()
     {
         imgBg = Node.Paint(Color.Clear, new ShapeStyle { Radius = ShapeStyle.Round });
