@@ -1,0 +1,28 @@
+namespace Zemble.Economy;
+
+/// <summary>What the 7-day gift and the three boxes have in common.</summary>
+internal static class DailyGifts
+{
+    public const string Source = "DailyGifts";
+    public const string NextDayIn = "Next day in <color=#37C665>";
+
+    // The misspelling is the name that the analytics already know.
+    private const string BoosterSource = "DailyGitfs";
+
+    /// <summary>Grants and reports a reward. False for one that gives nothing, such as coins.</summary>
+    public static bool Grant(GameReward reward)
+    {
+        var booster = (BOOSTER_TYPE)reward.id;
+        if (reward.type == RewardType.Gem)
+            GlobalEventManager.Instance.OnTrackingCurrencyEarn(Source, reward.value);
+        else if (reward.type == RewardType.Booster && booster is >= BOOSTER_TYPE.KittyPaw and <= BOOSTER_TYPE.Supermeow)
+            GlobalEventManager.Instance.OnTrackingResourceEarn(booster, BoosterSource, reward.value);
+        else
+            return false;
+        reward.Grant();
+        return true;
+    }
+
+    /// <summary>The capsule for the time until the next gift, at the foot of a panel.</summary>
+    public static Label Countdown(Node panel) => panel.Child("Countdown").At(Anchor.Bottom, 0, 84).Timer(600, 72, 40);
+}
