@@ -17,6 +17,7 @@ public static class ZembleGame
     public static void Register(World world)
     {
         world.Enter().Shared<InlineSprites>()[Kit.GemSpriteIndex] = RewardArt.Gem;
+        GiftTables.AddPictures(world.Shared<InlineSprites>());
 
         // Made now, so that it starts from the time at which the game did.
         world.Shared<CorrectedClock>();

@@ -27,7 +27,7 @@ public class HomeScreenTests
     [Fact]
     public void ANewDayRefillsTheBoxesInTheFrameThatStoresTheDay()
     {
-        var setup = Returning.Storing(Const.DAILY_GIFT, 8).Storing(Const.DAILY_REWARD_COUNT, 2);
+        var setup = Returning.WithGiftDue().Storing(Const.DAILY_GIFT, 8).Storing(Const.DAILY_REWARD_COUNT, 2);
         using var player = new Player(ZembleGame.Start, setup);
         player.AwaitHomeIntro();
         Assert.False(RestaurantManager.Instance.btnGift.Node.Active);
@@ -46,7 +46,7 @@ public class HomeScreenTests
     [Fact]
     public void TheGiftDoesNotFollowAQuickPlayerIntoTheLevel()
     {
-        using var player = new Player(ZembleGame.Start, Returning);
+        using var player = new Player(ZembleGame.Start, Returning.WithGiftDue());
         player.Tap("Play");
         player.WaitUntil(() => Scenes.ActiveName == Const.SCENE_GAME);
         Assert.False(PopupWeeklyGift.Exists);

@@ -9,13 +9,17 @@ public static class Saves
         "ulock_restaurant", "ulock_bonus", "ulock_challengeWord", "ulock_shop",
     ];
 
-    /// <summary>A returning player who has won every level before this one, seen every tutorial and taken the welcome gift.</summary>
+    /// <summary>
+    /// A returning player who has won every level before this one, seen every tutorial and taken the welcome gift. No daily
+    /// gift opens by itself until the next day, so that it does not change the wallet under a test.
+    /// </summary>
     public static PlayerSetup AtLevel(this PlayerSetup setup, int levelNumber)
     {
         var stored = new Dictionary<string, object>(setup.Stored)
         {
             [Const.FIRST_LEVEL_STARTED] = 1,
             [Const.FIRST_WELCOME_GIFT] = 1,
+            [Const.LAST_GIFT_CHECK_DAY] = setup.Date.DayOfYear,
             [Const.LEVEL] = levelNumber - 1,
             [Const.HIGHEST_LEVEL] = levelNumber - 1,
         };
@@ -29,6 +33,9 @@ public static class Saves
     }
 
     public static PlayerSetup Storing(this PlayerSetup setup, string key, object value) => setup with { Stored = new(setup.Stored) { [key] = value } };
+
+    /// <summary>The day's gift opens by itself on the first visit to the home screen.</summary>
+    public static PlayerSetup WithGiftDue(this PlayerSetup setup) => setup.Storing(Const.LAST_GIFT_CHECK_DAY, -1);
 
     public static PlayerSetup OnTheWheel(this PlayerSetup setup) => setup.Storing("draw_control", 1);
 }

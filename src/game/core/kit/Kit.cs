@@ -100,6 +100,14 @@ public static partial class Kit
         return dot;
     }
 
+    /// <summary>A green seal for something that is done.</summary>
+    public static Node Tick(this Node parent, float diameter)
+    {
+        var seal = parent.Box("Tick", diameter, diameter, Tone.Green.Face, Outlined(ShapeStyle.Round)).Node;
+        seal.Picture("icons/check", diameter * 0.72f);
+        return seal;
+    }
+
     /// <summary>A button's badge as a picture, for the notifications that switch an image.</summary>
     public static Image Dot(this Button button) => button.Node.Picture("kit/dot", 44).At(Anchor.TopRight, -10, -10).Named("Badge");
 

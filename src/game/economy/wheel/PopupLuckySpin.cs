@@ -67,6 +67,7 @@ public sealed partial class PopupLuckySpin : SingletonPopup<PopupLuckySpin>
         if (prize is not null)
             return;
         Prefs.SetInt(TimesUsedKey, ++timesUse);
+        QuestManager.Instance.CheckQuest(QUEST_TYPE.LUCKYSPIN);
         Stored.SetDate(LastSpinKey, Time.Now.AddMinutes(1));
         var itemNumber = WheelPrizes.ItemFor(Rng.Range(0, WheelPrizes.HighestDraw));
         prize = OwedRewards.Owe(WheelPrizes.All[itemNumber].Reward, null);

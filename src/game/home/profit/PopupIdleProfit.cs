@@ -132,6 +132,7 @@ public sealed partial class PopupIdleProfit : SingletonPopup<PopupIdleProfit>
             return;
         isClaimed = true;
         RestaurantManager.Instance.ClaimIdleProfit(gems);
+        QuestManager.Instance.CheckQuest(QUEST_TYPE.IDLEPROFIT);
         if (gems > 0)
             FlyIn(gems);
         SoundManager.Instance.PlaySoundClip(NameAudioClip.OpenReward);

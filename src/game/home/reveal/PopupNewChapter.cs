@@ -48,12 +48,15 @@ public sealed partial class PopupNewChapter : SingletonPopup<PopupNewChapter>
         btnRect.TweenScale(1.1f, 1).Repeat(Tween.Forever, pingPong: true).After(0.5f);
         isDoneWholeChapter = isChapterClear || isEveryLevelWon;
         AchievementManager.Instance.CountMission(MissionType.UnlockDish);
+        QuestManager.Instance.CheckQuest(QUEST_TYPE.UNLOCKFOOD);
 
         var levels = floorData.DishLevels(NextDish);
         chapterInfo.Text = $"{floorData.name.ToUpperInvariant()}.{NextDish + 1}";
         levelInfo.Text = $"LEVEL {levels[0]} - {levels[^1]}";
         base.Show();
-        if (isChapterClear) AchievementManager.Instance.CountMission(MissionType.OpenRestaurant);
+        if (!isChapterClear) return;
+        AchievementManager.Instance.CountMission(MissionType.OpenRestaurant);
+        QuestManager.Instance.CheckQuest(QUEST_TYPE.CHAPTERCOMPLETE);
     }
 
     public void OnClick()

@@ -89,6 +89,7 @@ public sealed partial class WordBoard
     {
         var isNew = WordDictionary.Instance.FindNewWord(word);
         if (isNew) AchievementManager.Instance.CountMission(MissionType.NewWord);
+        QuestManager.Instance.CheckQuest(QUEST_TYPE.FINDWORD);
         return isNew;
     }
 

@@ -74,6 +74,7 @@ public sealed partial class BoosterManager : SingletonComponent<BoosterManager>
     public void CompleteUseBooster()
     {
         AchievementManager.Instance.CountMission(MissionType.UseBooster);
+        QuestManager.Instance.CheckQuest(QUEST_TYPE.USEBOOSTER);
         Complete();
     }
 

@@ -14,6 +14,8 @@ public sealed class ComboEffectNew : Component
         SoundManager.Instance.PlayVoice(combo.Voice);
         if (combo.Mission is { } mission)
             AchievementManager.Instance.CountMission(mission);
+        if (type == ComboType.Combo6)
+            QuestManager.Instance.CheckQuest(QUEST_TYPE.COMBO6);
         GameEventManager.Instance.OnCountCombo(type);
         Invoke(HanldeEnd, Seconds);
     }

@@ -26,6 +26,10 @@ public sealed partial class GameManager
         }
 
         AchievementManager.Instance.CountMission(MissionType.CompleteLevel);
+        QuestManager.Instance.CheckQuest(QUEST_TYPE.LEVELCOMPLETE);
+        QuestManager.Instance.CheckQuest(QUEST_TYPE.LEVEL3STAR);
+        if (tally.totalWrong == 0)
+            QuestManager.Instance.CheckQuest(QUEST_TYPE.LEVELPERFECT);
         GameEventManager.Instance.OnGameEnd();
         StartRoutine(CollectBonusWordReward());
     }
