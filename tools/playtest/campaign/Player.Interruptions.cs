@@ -37,6 +37,10 @@ public sealed partial class Player
             "the end of the interruptions");
     }
 
+    /// <summary>Waits until a popup that opens by itself is in front, getting past whatever comes before it.</summary>
+    public void AwaitPopup<T>() where T : BasePopup =>
+        WaitUntil(() => TopPopup is T || (HandleInterruption() && TopPopup is T), what: typeof(T).Name);
+
     /// <summary>Takes one step against whatever has opened, and tells whether there was a step to take.</summary>
     public bool HandleInterruption()
     {

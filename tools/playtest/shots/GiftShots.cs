@@ -14,7 +14,7 @@ internal sealed class GiftShots : IShotList
         var setup = album.Setup.AtLevel(30).WithGiftDue().Storing(Const.DAILY_GIFT, 4).Storing(Const.LAST_DAILY_GIFT, 3)
             .Storing("CompleteLevel", 29).Storing("NewWord", 7).Storing("UseBooster", 2).Storing("UnlockDish", 2);
         using var player = new Player(ZembleGame.Start, setup);
-        player.WaitUntil(() => PopupWeeklyGift.Exists);
+        player.AwaitPopup<PopupWeeklyGift>();
         Shoot(album, player, "gift-week", after: 1);
         player.Tap("Day 5");
         Shoot(album, player, "gift-collect", after: 0.6f);
@@ -29,7 +29,7 @@ internal sealed class GiftShots : IShotList
     private static void Boxes(Album album)
     {
         using var player = new Player(ZembleGame.Start, album.Setup.AtLevel(30).WithGiftDue().Storing(Const.DAILY_GIFT, 7));
-        player.WaitUntil(() => PopUpDailyGift.Exists);
+        player.AwaitPopup<PopUpDailyGift>();
         Shoot(album, player, "gift-boxes", after: 1);
         player.Tap("Box 2/Pick");
         Shoot(album, player, "gift-box-opening", after: 1.2f);
