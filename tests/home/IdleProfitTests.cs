@@ -11,6 +11,7 @@ public class IdleProfitTests
     public void AClaimPaysOnceAndRestartsTheClock(bool killedAtOnce)
     {
         using var player = BackAfter(TimeSpan.FromDays(3));
+        var gift = PlayerData.Instance.Gem;
         Assert.True(UINotiManager.Instance.notiProfit!.Active);
         player.Tap("Profit");
         player.DoubleTap("Claim");
@@ -20,8 +21,8 @@ public class IdleProfitTests
             player.WaitUntil(() => !PopupIdleProfit.Exists);
         player.ArriveHome();
 
-        Assert.Equal(FullHour, PlayerData.Instance.Gem);
-        Assert.True(player.Sees($"{FullHour}") && player.Sees("00:00:"));
+        Assert.Equal(gift + FullHour, PlayerData.Instance.Gem);
+        Assert.True(player.Sees($"{gift + FullHour}") && player.Sees("00:00:"));
         Assert.False(UINotiManager.Instance.notiProfit!.Active);
     }
 

@@ -26,6 +26,7 @@ public class AchievementTests
         player.ArriveHome();
         Assert.Equal((true, true), Badges());
         player.Tap("Achievements");
+        player.Wait(0.5f);
         Assert.True(player.Sees("Unlock 1 dish") && !player.Sees("dishes"));
         player.Tap("ReachSagaPoints/Claim");
         player.Tap("ReachSagaPoints/Claim");

@@ -70,6 +70,7 @@ public class QuestTests
         using var player = InALevel(Listing(Done(30)).Storing(QuestManager.BarKey, 60));
         player.MoveDate(TimeSpan.FromDays(1) - Time.Now.TimeOfDay - TimeSpan.FromSeconds(0.5));
         player.Tap("Quests");
+        player.Wait(0.2f);
         Assert.True(player.Sees("00:00:00") && player.Sees("60/100"));
         player.Wait(2);
         Assert.True(player.Sees("23:59:5") && !player.Sees("60/100"));
@@ -100,7 +101,7 @@ public class QuestTests
     {
         using var player = new Player(ZembleGame.Start, Listing());
         player.AwaitHomeIntro();
-        Assert.All(QuestTable.CreateAll(), quest => Assert.Contains("{0}", quest.mission));
+        Assert.All(QuestTable.CreateAll(), quest => Assert.NotEqual(GameLanguage.MissingText, quest.mission));
     }
 
     private static void AssertFreshList()

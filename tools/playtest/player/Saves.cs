@@ -35,7 +35,8 @@ public static class Saves
     public static PlayerSetup Storing(this PlayerSetup setup, string key, object value) => setup with { Stored = new(setup.Stored) { [key] = value } };
 
     /// <summary>The day's gift opens by itself on the first visit to the home screen.</summary>
-    public static PlayerSetup WithGiftDue(this PlayerSetup setup) => setup.Storing(Const.LAST_GIFT_CHECK_DAY, -1);
+    public static PlayerSetup WithGiftDue(this PlayerSetup setup) =>
+        setup with { Stored = setup.Stored.Where(entry => entry.Key != Const.LAST_GIFT_CHECK_DAY).ToDictionary() };
 
     public static PlayerSetup OnTheWheel(this PlayerSetup setup) => setup.Storing("draw_control", 1);
 }

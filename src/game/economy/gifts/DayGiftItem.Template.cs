@@ -3,7 +3,7 @@ namespace Zemble.Economy;
 public sealed partial class DayGiftItem
 {
     private const float ClaimedAlpha = 0.45f;
-    private const float PrizesY = -26;
+    private const float PrizesY = -14;
 
     private Label title = null!;
     private Node prizes = null!;
@@ -14,7 +14,7 @@ public sealed partial class DayGiftItem
         ready.Rays(220).At(0, PrizesY);
         ready.Sparkles(Node.Size.X - 40, 200).At(0, PrizesY);
         ready.Pulse(0.04f);
-        Card("Claimed", Tone.Green).Tick(76).At(Anchor.BottomRight, -30, 34);
+        Card("Claimed", Tone.Green).Tick(64).At(Anchor.BottomRight, -16, 22);
         Card("To come", Node.Size.X > Node.Size.Y ? Tone.Plum : Tone.Sky);
 
         title = Node.Heading("Day", 220, 56, 40).At(Anchor.Top, 0, -42);

@@ -42,8 +42,9 @@ public sealed class PopUpCollectItem : SingletonPopup<PopUpCollectItem>
     {
         var root = this.Popping();
         root.Rays(900).At(0, 120);
+        root.Picture("fx/glow", 760).At(0, 120);
         root.Cat(CatLooks.Host, 1.3f, CatClips.Cheer).At(0, -520);
-        root.Confetti().At(0, -200);
+        root.Confetti().At(0, 420);
         root.Ribbon(720, Tone.Gold).Title.Localised("gifts_collected").Node.Parent!.At(0, 470);
         point = root.Child("Items").At(0, 140);
         endPoint = root.Child("Landing");

@@ -15,7 +15,9 @@ public sealed partial class PopUpDailyGift
         tvHint = bubble.Text("Hint", 490, 160, 42);
 
         var table = panel.Card("Table", 850, 560).At(Anchor.Bottom, 0, 432).Node;
+        table.Box("Cloth", 790, 142, Palette.Sand, new ShapeStyle { Radius = 24 }).At(0, -200);
         table.Box("Shelf", 820, 44, Palette.Wood, Kit.Outlined(18)).At(0, -124);
+        table.Sparkles(760, 200).At(0, 150);
         listBoxGift =
         [
             .. Wrappings.Select((tone, index) =>

@@ -6,7 +6,7 @@ internal sealed record GoalRow(Image Icon, Label Goal, ProgressBar Bar, Label Co
     public const float Width = ShopKit.RowWidth;
     public const float Gap = 18;
 
-    private const float Height = 204;
+    private const float Height = 228;
     private const float TextLeft = 176;
 
     /// <summary>A tall popup for a list of rows, set low enough to clear the floating gem counter. Returns its panel.</summary>
@@ -25,12 +25,12 @@ internal sealed record GoalRow(Image Icon, Label Goal, ProgressBar Bar, Label Co
         var icon = medal.At(Anchor.Left, 90, 6).Node.Picture(null, 92).At(0, 4);
 
         const float GoalWidth = 480;
-        var goal = row.Text("Goal", GoalWidth, 84, 34).Aligned(TextAlign.Left).At(Anchor.TopLeft, TextLeft + GoalWidth / 2, -52);
-        var bar = row.Bar("Progress", textWidth, 50, tone).At(Anchor.BottomLeft, TextLeft + textWidth / 2, 70);
+        var goal = row.Text("Goal", GoalWidth, 84, 34).Aligned(TextAlign.Left).At(Anchor.TopLeft, TextLeft + GoalWidth / 2, -58);
+        var bar = row.Bar("Progress", textWidth, 50, tone).At(Anchor.BottomLeft, TextLeft + textWidth / 2, 74);
         var count = bar.Node.Heading("Count", textWidth - 40, 46, 32);
 
-        var gem = row.Picture(RewardArt.Gem, 58).At(Anchor.TopRight, -54, -44);
-        var reward = row.Text("Reward", 84, 56, 40).Aligned(TextAlign.Right).At(Anchor.TopRight, -128, -44);
+        var gem = row.Picture(RewardArt.Gem, 58).At(Anchor.TopRight, -54, -56);
+        var reward = row.Text("Reward", 84, 56, 40).Aligned(TextAlign.Right).At(Anchor.TopRight, -128, -56);
         return new GoalRow(icon, goal, bar, count, gem, reward);
     }
 }
