@@ -79,7 +79,7 @@ public class QuestTests
 
         var drawn = Quests.QUEST;
         player.Restart(kill: true);
-        player.ArriveHome();
+        player.AwaitHomeIntro();
         Assert.Equal(drawn, Quests.QUEST);
     }
 
