@@ -88,6 +88,19 @@ public class DeveloperPanelTests
         Assert.InRange(IdleProfit.TimeEarned().TotalMinutes, 60, 61);
     }
 
+    [Fact]
+    public void TheMembershipAndProfitCommandsReachTheirFeatures()
+    {
+        using var player = Open(Developer);
+        GlobalSetting.Instance.SetMemberTime();
+        player.Tap("InstantProfit");
+        player.Tap("VipLabel");
+        player.Tap("EndVip");
+        Assert.True(Stored.GetFlag(Const.CHEAT_PROFIT));
+        Assert.False(RestaurantManager.Instance.btnMembership.Node.Active);
+        Assert.False(GlobalSetting.Instance.ISMEMBER);
+    }
+
     private static Player Open(PlayerSetup setup)
     {
         var player = new Player(ZembleGame.Start, setup);

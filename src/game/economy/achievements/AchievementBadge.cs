@@ -32,3 +32,6 @@ public sealed class AchivementNotification : AchievementBadge<AchivementNotifica
 
 /// <summary>The badge on the profile button.</summary>
 public sealed class InfoNotification : AchievementBadge<InfoNotification>;
+
+/// <summary>The badge inside the profile, which shows where the one on its button leads.</summary>
+public sealed class ProfileAchievementBadge : AchievementBadge<ProfileAchievementBadge>;
