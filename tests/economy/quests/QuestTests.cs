@@ -22,6 +22,37 @@ public class QuestTests
     }
 
     [Fact]
+    public void TheOtherActionsCountForTheirOwnQuests()
+    {
+        const int LastOfAFloor = 80;
+        QUEST_TYPE[] types =
+        [
+            QUEST_TYPE.IDLEPROFIT, QUEST_TYPE.USEBOOSTER, QUEST_TYPE.COMBO6,
+            QUEST_TYPE.UNLOCKFOOD, QUEST_TYPE.CHAPTERCOMPLETE, QUEST_TYPE.LUCKYSPIN,
+        ];
+        var setup = Listing([.. types.Select(type => Open(type, 1))]).AtLevel(LastOfAFloor).Storing(Const.LIGHTBULB, 1);
+        using var player = new Player(ZembleGame.Start, setup);
+        player.ArriveHome();
+        player.Restart(away: TimeSpan.FromHours(2));
+        player.ArriveHome();
+        player.Tap("Profit");
+        player.Tap("Claim");
+        player.StartLevel();
+        Assert.Equal([QUEST_TYPE.IDLEPROFIT], Quests.QUEST.Where(quest => quest.complete).Select(quest => quest.type));
+
+        player.Tap($"{BOOSTER_TYPE.KittyPaw}");
+        player.DismissInterruptions();
+        GameUIManager.Instance.ShowSpin();
+        player.Tap("Spin");
+        player.WatchVideo();
+        player.WaitUntil(() => !PopupLuckySpin.Exists);
+        player.WinLevel();
+        player.Tap("Claim");
+        player.AwaitPopup<PopupNewChapter>();
+        Assert.All(Quests.QUEST, quest => Assert.True(quest.complete, $"{quest.type}"));
+    }
+
+    [Fact]
     public void ClaimsPayOnceFillTheBarAndTheFullBarPaysAndCloses()
     {
         using var player = InALevel(Listing(Open(QUEST_TYPE.FINDWORD, 9), Done(20), Done(30)).Storing(QuestManager.BarKey, 60));
