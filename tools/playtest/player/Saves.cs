@@ -38,5 +38,9 @@ public static class Saves
     public static PlayerSetup WithGiftDue(this PlayerSetup setup) =>
         setup with { Stored = setup.Stored.Where(entry => entry.Key != Const.LAST_GIFT_CHECK_DAY).ToDictionary() };
 
+    /// <summary>Brings back tutorials that <see cref="AtLevel"/> has marked as seen.</summary>
+    public static PlayerSetup Untaught(this PlayerSetup setup, params Lesson[] lessons) =>
+        lessons.Aggregate(setup, (saved, lesson) => saved.Storing(lesson.Key, 0));
+
     public static PlayerSetup OnTheWheel(this PlayerSetup setup) => setup.Storing("draw_control", 1);
 }

@@ -37,6 +37,12 @@ public sealed partial class RestaurantAnim : Component
         scroll.JumpTo(scroll.Range.Min);
     }
 
+    public void JumpToStreet()
+    {
+        glide?.Kill(complete: true);
+        scroll.JumpTo(0);
+    }
+
     public void GlideToTop()
     {
         if (glide is not { IsRunning: true })

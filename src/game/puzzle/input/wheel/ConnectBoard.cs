@@ -56,7 +56,10 @@ public sealed partial class ConnectBoard : Component, GameControl
 
     public void UntargetLetter() => circleLetters.ForEach(slot => slot.TakesTouches = slot.Node.Active);
 
-    public Vector2 FindLetter(string letter) => Shown.FirstOrDefault(slot => slot.Letter == letter)?.Node.Position ?? Vector2.Zero;
+    /// <summary>Where the letter comes to rest, also while the wheel is still growing.</summary>
+    public Vector2 FindLetter(string letter) => Shown.FirstOrDefault(slot => slot.Letter == letter) is { } found
+        ? Node.Position + found.Position / Screen.UnitsPerWorld
+        : Vector2.Zero;
 
     public void UpdateRandomLetter()
     {
