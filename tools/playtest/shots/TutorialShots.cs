@@ -7,7 +7,8 @@ internal sealed class TutorialShots : IShotList
         Tiles(album);
         Wheel(album);
         Boosters(album);
-        Words(album);
+        ChallengeAndShop(album);
+        BonusWord(album);
         Restaurant(album);
     }
 
@@ -59,15 +60,20 @@ internal sealed class TutorialShots : IShotList
         }
     }
 
-    private static void Words(Album album)
+    private static void ChallengeAndShop(Album album)
     {
-        var setup = album.Setup.AtLevel(15).Untaught(Lesson.ChallengeWord, Lesson.Shop, Lesson.BonusWord);
+        var setup = album.Setup.AtLevel(15).Untaught(Lesson.ChallengeWord, Lesson.Shop);
         using var player = new Player(ZembleGame.Start, setup.Storing(AdsManager.FirstInterstitialKey, 1));
         player.OpenLevel();
         Snap(album, player, "challenge", after: 1);
         player.Tap("GotIt");
         Snap(album, player, "shop", after: 1.2f);
-        player.DismissInterruptions();
+    }
+
+    private static void BonusWord(Album album)
+    {
+        using var player = new Player(ZembleGame.Start, album.Setup.AtLevel(9).Untaught(Lesson.BonusWord));
+        player.StartLevel();
         player.EnterWord(player.BonusWords[0]);
         Snap(album, player, "bonus", after: 1.4f);
     }

@@ -14,6 +14,8 @@ public abstract class LevelTutorial : Component
 
     protected const float BelowGrid = 500;
 
+    protected const float LongMessageRoom = 80;
+
     private const float HostFadeSeconds = 0.25f;
 
     private bool hasScreen;

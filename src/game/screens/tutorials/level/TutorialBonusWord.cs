@@ -6,7 +6,7 @@ public sealed class TutorialBonusWord : LevelTutorial
 {
     public const string TemplateName = "Tutorial/TutorialBonusWord";
 
-    private const float AboveJar = 1090;
+    private const float AboveJar = 1130;
 
     private Node bonusWordPivot = null!;
     private Node mTapHand = null!;
@@ -28,6 +28,7 @@ public sealed class TutorialBonusWord : LevelTutorial
     {
         base.BuildTemplate();
         board.At(0, AboveJar).Localised("tutorial_bonus");
+        board.Grow(LongMessageRoom);
         board.AddButton("GotIt", "tutorial_got_it", Tone.Green, OnClickGotIt);
 
         // The screen's own jar lies under the mask, so a bright one stands in for it.

@@ -12,7 +12,6 @@ public sealed class TutorialBoosterNew : LevelTutorial
     private const float ReadSeconds = 1;
     private const float DimSeconds = 0.25f;
     private const float RepopSeconds = 0.3f;
-    private const float LongMessageRoom = 80;
 
     private CutOffMaskUI mask = null!;
     private Node mView = null!;

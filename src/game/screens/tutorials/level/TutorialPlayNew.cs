@@ -12,14 +12,16 @@ public sealed class TutorialPlayNew : FirstLevelTutorial
     private const float SwipeStartX = -1.8f;
 
     private Node mTapHand = null!;
-    private Node mSwipeHand = null!;
+    private Rig swipeHand = null!;
     private int step;
+
+    private Node mSwipeHand => swipeHand.Node;
 
     protected override void BuildTemplate()
     {
         base.BuildTemplate();
         mTapHand = Node.Hand().Node;
-        mSwipeHand = Node.Hand(PointingPaw.Swipe).Node;
+        swipeHand = Node.Hand(PointingPaw.Swipe);
     }
 
     protected override IEnumerator<Wait> Teach()
@@ -85,6 +87,7 @@ public sealed class TutorialPlayNew : FirstLevelTutorial
         board.Say("Swipe right to validate or left to form again");
         Letters.isException = true;
         mSwipeHand.Position = mTapHand.Position with { X = SwipeStartX };
+        swipeHand.Play(PointingPaw.Swipe);
     }
 
     /// <summary>The mask lifts for a moment, so that the first word is seen to land in the grid.</summary>

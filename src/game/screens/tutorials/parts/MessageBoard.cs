@@ -9,8 +9,8 @@ public sealed partial class MessageBoard : Component
 
     private const float Width = 980;
     private const float Height = 244;
-    private const float FooterHeight = 124;
-    private const float CatRoom = 270;
+    private const float FooterHeight = 140;
+    private const float CatRoom = 296;
     private const float TextMargin = 44;
     private const float GestureSeconds = 2;
 
@@ -89,7 +89,7 @@ public sealed partial class MessageBoard : Component
             .At(0, 12);
         cat = seat.Cat(CatLooks.Host, 0.88f).At(0, 18);
 
-        tvContent = Node.Text("Message", 0, 0, 50);
+        tvContent = Node.Text("Message", 0, 0, 46);
         PlaceMessage(0);
         speech = tvContent.Node.Add<Animator>().With(Speak);
     }

@@ -7,7 +7,7 @@ public static class TutorialKit
     public static readonly Vector2 Parked = new(-10, 0);
 
     /// <summary>How far short of its target a paw stops, so that it never hides it.</summary>
-    private const float Standoff = 44;
+    private const float Standoff = 32;
 
     /// <summary>Makes the node a canvas of its own, in front of the screen and behind the popups.</summary>
     public static Node AsTutorialLayer(this Node node)
