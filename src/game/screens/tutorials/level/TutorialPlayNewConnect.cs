@@ -29,7 +29,7 @@ public sealed class TutorialPlayNewConnect : FirstLevelTutorial
         yield return Wait.Seconds(IntroSeconds);
         Letters.EvtHoldScreen += HandleHoldScreen;
         Events.EvtRightAnswer += HandleRightAnswer;
-        Events.EvtWrongAnswer += NextStep;
+        Events.EvtWrongAnswer += HandleWrongAnswer;
         word = IsFound(FirstWord) ? SecondWord : FirstWord;
         blockUI.Lift();
         board.PopIn().Then(SayTask);
@@ -40,7 +40,7 @@ public sealed class TutorialPlayNewConnect : FirstLevelTutorial
     {
         LetterBoard.Existing?.EvtHoldScreen -= HandleHoldScreen;
         GameEventManager.Existing?.EvtRightAnswer -= HandleRightAnswer;
-        GameEventManager.Existing?.EvtWrongAnswer -= NextStep;
+        GameEventManager.Existing?.EvtWrongAnswer -= HandleWrongAnswer;
         base.OnDestroy();
     }
 
@@ -66,6 +66,8 @@ public sealed class TutorialPlayNewConnect : FirstLevelTutorial
         else
             Invoke(TeachMissingWord, 0);
     }
+
+    private void HandleWrongAnswer() => NextStep();
 
     /// <summary>Nothing keeps the player from finding the second word first.</summary>
     private void TeachMissingWord()
