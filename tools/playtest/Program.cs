@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Zemble.Playtest;
 using Zemble.Playtest.Bench;
+using Zemble.Playtest.Monkeys;
 
 var root = new RootCommand("Plays Zemble by script, with no window");
 root.Add(ShotsCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(CampaignCommand.Create());
+root.Add(MonkeyCommand.Create());
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

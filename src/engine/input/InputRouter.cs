@@ -22,6 +22,9 @@ public sealed class InputRouter(World world)
     private Control? dragged;
     private bool isDragging;
 
+    /// <summary>Raised just before a control hears that it was pressed and released.</summary>
+    public event Action<Control>? Clicking;
+
     public Vector2 Position { get; private set; } = new(-1);
 
     public bool IsPressed { get; private set; }
@@ -155,7 +158,9 @@ public sealed class InputRouter(World world)
         (IsPressed, isDragging, dragged) = (false, false, null);
         LetGo();
         if (wasDragged is { IsAlive: true }) wasDragged.EndDrag(Pointer);
-        if (clicked is { CanAct: true }) clicked.Click(Pointer);
+        if (clicked is not { CanAct: true }) return;
+        Clicking?.Invoke(clicked);
+        clicked.Click(Pointer);
     }
 
     private void LetGo()

@@ -55,7 +55,8 @@ public sealed partial class Player
     /// <summary>The middle of a node as a screen point.</summary>
     public Vector2 PointOf(Node node) => node.CanvasBounds.Center + World.Stage.Size / 2;
 
-    private void PushTap(Vector2 point)
+    /// <summary>Queues a tap for the next frame, without stepping.</summary>
+    public void PushTap(Vector2 point)
     {
         World.Input.Push(new InputEvent(InputKind.PointerDown, point));
         World.Input.Push(new InputEvent(InputKind.PointerUp, point));

@@ -1,0 +1,49 @@
+namespace Zemble.Playtest.Monkeys;
+
+internal sealed partial class Monkey
+{
+    /// <summary>Goes through the motions of a word, whether or not the letters are in reach.</summary>
+    private void EnterWord()
+    {
+        if (!player.IsPlaying || (player.TopPopup != null && dice.Chance(0.9)))
+        {
+            TapControl();
+            return;
+        }
+
+        var scramble = string.Concat(player.Level.letters.OrderBy(_ => dice.Next()));
+        var words = dice.Pick<List<string>>(player.MissingAnswers, player.MissingAnswers, player.MissingAnswers, player.BonusWords, []);
+        var word = dice.Pick([.. words.DefaultIfEmpty(scramble)]);
+        diary.Write($"word {word}");
+        if (LetterBoard.Instance.UsesWheel) Chain(word);
+        else TapTiles(word);
+    }
+
+    private void Chain(string word)
+    {
+        var slots = player.Live<CircleLetter>().Select(slot => (slot.Letter[0], slot.Node));
+        if (PointsOf(word, slots) is not [var first, .. var rest]) return;
+        var middle = player.PointOf(player.Live<ConnectBoard>().Single().Node);
+        player.Drag([first, .. rest.SelectMany(point => new[] { middle, point })]);
+    }
+
+    private void TapTiles(string word)
+    {
+        if (TempWord.Instance.TempLenght > 0) player.SwipeTiles(-1);
+        foreach (var point in PointsOf(word, player.Live<Letter>().Select(tile => (tile.Char[0], tile.Node)))) player.TapAt(point);
+        if (dice.Chance(0.5) || !player.TryTap("Submit")) player.SwipeTiles(1);
+    }
+
+    private List<Vector2> PointsOf(string word, IEnumerable<(char Letter, Node Node)> letters)
+    {
+        var free = letters.ToList();
+        List<Vector2> points = [];
+        foreach (var place in word.Select(letter => free.FindIndex(entry => entry.Letter == letter)).TakeWhile(place => place >= 0))
+        {
+            points.Add(player.PointOf(free[place].Node));
+            free.RemoveAt(place);
+        }
+
+        return points;
+    }
+}
