@@ -86,4 +86,15 @@ public class HomeScreenTests
         player.Wait(1);
         Assert.Equal((3, 70), (PlayerData.Instance.Bees, PlayerData.Instance.Gem));
     }
+
+    [Fact]
+    public void NothingOpensBetweenPlayAndTheTransition()
+    {
+        using var player = new Player(ZembleGame.Start, Returning);
+        player.ArriveHome();
+        var profit = player.PointOf(player.Find("Profit")!.Node);
+        player.Tap("Play");
+        player.TapAt(profit);
+        Assert.False(PopupIdleProfit.Exists);
+    }
 }

@@ -50,8 +50,12 @@ public sealed partial class RestaurantManager : MenuPanel
 
     public void OnplayGame()
     {
-        if (!IsLeaving)
-            starting = StartRoutine(PlayGame());
+        if (IsLeaving)
+            return;
+
+        // A popup opened before the transition covers the screen would follow the player into the level.
+        Scenes.Root.TakesInput = false;
+        starting = StartRoutine(PlayGame());
     }
 
     public void ShowDailyGift()
