@@ -66,6 +66,16 @@ public class BoxGiftTests
         Assert.Equal(new Stock() + GiftPlay.Boxes[0], Stock.Now);
     }
 
+    [Fact]
+    public void AQuickTapOnTheGiftButtonOpensTodaysBoxes()
+    {
+        using var player = new Player(ZembleGame.Start, AfterTheWeek);
+        player.AwaitHomeIntro();
+        player.WaitUntil(() => player.TryTap("Gift") || PopUpDailyGift.Exists);
+        player.Wait(2);
+        Assert.Equal(3, GiftPlay.Boxes?.Count);
+    }
+
     private static Player AtTheBoxes()
     {
         var player = new Player(ZembleGame.Start, AfterTheWeek);

@@ -26,6 +26,9 @@ public sealed partial class RestaurantManager
         btnGift = giftSlot.IconButton("Gift", "icons/gift", Tone.Gold, ShowDailyGift, HomeLooks.SideButtonSize);
         btnGift.GreysOut = false;
 
+        // Until the day check has run, the button would open yesterday's boxes.
+        btnGift.Interactable = false;
+
         var dock = Controls.Child("Dock").At(Anchor.Bottom, 0, 0).SlidingIn(-MenuManager.Height * 3);
         BuildTray(dock);
         BuildPlay(dock.Child("Play slot").At(0, DockRowY));
