@@ -19,6 +19,16 @@ internal sealed partial class Monkey
         else TapTiles(word);
     }
 
+    /// <summary>Picks a cell for the Catfish, or takes up a letter that is offered for a video.</summary>
+    private void TapClosedCell()
+    {
+        var closed = player.Live<CellLetter>().Where(cell => cell.IsSecret).ToList();
+        if (closed.Count == 0) return;
+        var offered = closed.Find(cell => cell.Node.Find("Video")!.Active);
+        player.TapAt(player.PointOf((offered ?? dice.Pick(closed)).Node));
+        if (offered != null && player.SeesVideo) diary.Reach(Coverage.Overlay, "video for a letter");
+    }
+
     private void Chain(string word)
     {
         var slots = player.Live<CircleLetter>().Select(slot => (slot.Letter[0], slot.Node));

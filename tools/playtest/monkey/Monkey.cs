@@ -28,6 +28,7 @@ internal sealed partial class Monkey
             (6, TapAnywhere),
             (5, DragAnywhere),
             (5, Scroll),
+            (6, TapClosedCell),
             (1, PressKeys),
             (dice.Pick(8, 20, 50), EnterWord),
             (dice.Pick(0.2, 0.6, 1.5), Restart),
@@ -45,6 +46,7 @@ internal sealed partial class Monkey
             watch.LookAround();
             var lastClaim = watch.LastClaim;
             if (player.SeesVideo && dice.Chance(0.6)) player.Wait(HouseVideo.Seconds);
+            if (BoosterManager.Existing is { IsChoosing: true } && dice.Chance(0.4)) TapClosedCell();
             dice.Pick(moves, move => move.Weight).Make();
             Pause(dice.Pick(0, 0.1, 0.3, 0.6, 1.5));
 

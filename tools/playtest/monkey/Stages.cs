@@ -48,6 +48,8 @@ internal static class Stages
         stored[Const.KITTY_GEM_COLLECTED] = dice.Pick(0, 700, 750, 1375);
         stored[Const.DAILY_GIFT] = giftDay;
         stored[Const.LAST_DAILY_GIFT] = giftDay - 1;
+        stored[QuestManager.DAY_QUEST] = setup.Date.DayOfYear;
+        stored[QuestManager.BarKey] = dice.Pick(0, 95, 100);
         foreach (var key in Counts) stored[key] = dice.Pick(0, 0, 1, 5);
 
         // Only a stored use makes the next one free for a video.

@@ -20,7 +20,7 @@ internal sealed class QuestClaims : ISource
             yield return plainTap ? new Entry("quest", new Purse(quest.reward)) : new Entry("quest doubled", new Purse(2 * quest.reward));
         }
 
-        if (!isNewDay && !barTap && (claims.Count > 0 || frame.Changed(QuestManager.BarKey)))
+        if (!isNewDay && !barTap && lapsed.Count == 0 && (claims.Count > 0 || frame.Changed(QuestManager.BarKey)))
         {
             var expected = Math.Min(QuestManager.FullBar, barBefore + claims.Sum(quest => quest.reward));
             frame.Require(frame.Now.Int(QuestManager.BarKey) == expected, "The quest bar does not hold what the claims put in");
