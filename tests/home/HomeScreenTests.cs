@@ -97,4 +97,15 @@ public class HomeScreenTests
         player.TapAt(profit);
         Assert.False(PopupIdleProfit.Exists);
     }
+
+    [Fact]
+    public void PopupsThatAreOpenOrWaitingCloseWithTheHomeScreen()
+    {
+        using var player = new Player(ZembleGame.Start, Returning.WithGiftDue());
+        player.WaitUntil(() => PopupWeeklyGift.Exists && PopupSalePack.Exists);
+        PopupSceneSwitch.Instance.SwitchToScene(Const.SCENE_GAME);
+        player.WaitUntil(() => Scenes.ActiveName == Const.SCENE_GAME);
+        Assert.IsType<PopupSceneSwitch>(Assert.Single(player.Live<BasePopup>()));
+        Assert.False(ItemEffect.Instance.hubHUD.Node.IsLive);
+    }
 }

@@ -31,7 +31,10 @@ public sealed partial class PopupSceneSwitch : SingletonPopup<PopupSceneSwitch>
         ShowOnly(chosen);
         containAnim = chosen.Get<Animator>();
         canhide = false;
-        Show(() => StartRoutine(LoadScene()));
+
+        // Popups outlive a scene, so whatever is open or waiting has to close with the screen that it belongs to.
+        PopupManager.Instance.EmptyQueue();
+        Show(() => StartRoutine(LoadScene()), overlay: false);
     }
 
     public override void Hide()

@@ -64,6 +64,13 @@ public sealed partial class PopupManager : PersistentService<PopupManager>
         popupQueue.Enqueue(popup);
     }
 
+    /// <summary>Lets every waiting popup in at once.</summary>
+    public void EmptyQueue()
+    {
+        while (popupQueue.Count > 0)
+            ReleaseNext();
+    }
+
     /// <summary>Each popup that closes lets one waiting popup in.</summary>
     public void HandlePopupClose(BasePopup popup) => ReleaseNext();
 
