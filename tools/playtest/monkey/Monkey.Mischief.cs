@@ -12,7 +12,8 @@ internal sealed partial class Monkey
 
     private void Restart()
     {
-        var (kill, away, ads) = (dice.Chance(0.6), dice.Chance(0.5) ? AnyLeap() : TimeSpan.Zero, player.AdSupply);
+        var (kill, ads) = (dice.Chance(0.6), player.AdSupply);
+        var away = staysInOneDay || dice.Chance(0.5) ? TimeSpan.Zero : AnyLeap();
         diary.Reach(Coverage.Mischief, kill ? "killed" : "closed", $"and started {away} later");
         watch.Restart(kill, away);
         player.AdSupply = ads;

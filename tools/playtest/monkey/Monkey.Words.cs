@@ -2,7 +2,10 @@ namespace Zemble.Playtest.Monkeys;
 
 internal sealed partial class Monkey
 {
-    /// <summary>Goes through the motions of a word, whether or not the letters are in reach.</summary>
+    private const int LongMissStreak = 5;
+
+    private string Scramble => string.Concat(player.Level.letters.OrderBy(_ => dice.Next()));
+
     private void EnterWord()
     {
         if (!player.IsPlaying || (player.TopPopup != null && dice.Chance(0.9)))
@@ -11,9 +14,25 @@ internal sealed partial class Monkey
             return;
         }
 
-        var scramble = string.Concat(player.Level.letters.OrderBy(_ => dice.Next()));
-        var words = dice.Pick<List<string>>(player.MissingAnswers, player.MissingAnswers, player.MissingAnswers, player.BonusWords, []);
-        var word = dice.Pick([.. words.DefaultIfEmpty(scramble)]);
+        var words = dice.Chance(0.65) ? player.MissingAnswers : dice.Pick(player.BonusWords, []);
+        Spell(dice.Pick([.. words.DefaultIfEmpty(Scramble)]));
+    }
+
+    /// <summary>Enough misses make the board offer a letter for a video.</summary>
+    private void MissRepeatedly()
+    {
+        for (var miss = 0; miss < LongMissStreak && player.IsPlaying && player.TopPopup == null; miss++)
+        {
+            Spell(Scramble);
+            player.Wait(0.5f);
+        }
+
+        TapClosedCell();
+    }
+
+    /// <summary>Goes through the motions of a word, whether or not the letters are in reach.</summary>
+    private void Spell(string word)
+    {
         diary.Write($"word {word}");
         if (LetterBoard.Instance.UsesWheel) Chain(word);
         else TapTiles(word);

@@ -15,10 +15,13 @@ internal sealed partial class Monkey
     /// <summary>It leaves the shop's free packs alone, so that its gems and boosters run out.</summary>
     private readonly bool isFrugal;
 
+    /// <summary>It leaves the clock alone, so that a day's quests get done and the gifts do not keep coming.</summary>
+    private readonly bool staysInOneDay;
+
     public Monkey(Player player, Watch watch, Diary diary, Random dice)
     {
         (this.player, this.watch, this.diary, this.dice) = (player, watch, diary, dice);
-        isFrugal = dice.Chance(0.5);
+        (isFrugal, staysInOneDay) = (dice.Chance(0.6), dice.Chance(0.4));
         moves =
         [
             (40, TapControl),
@@ -31,8 +34,9 @@ internal sealed partial class Monkey
             (6, TapClosedCell),
             (1, PressKeys),
             (dice.Pick(8, 20, 50), EnterWord),
-            (dice.Pick(0.2, 0.6, 1.5), Restart),
-            (0.4, MoveDate),
+            (1.5, MissRepeatedly),
+            (dice.Pick(0.05, 0.6, 1.5), Restart),
+            (staysInOneDay ? 0 : 0.4, MoveDate),
             (0.4, ChangeAds),
             (0.2, ChangeWindow),
         ];

@@ -41,7 +41,7 @@ internal sealed class BoosterCosts : ISource
     private static Use Begin(Frame frame, BOOSTER_TYPE type)
     {
         var (one, held) = (Purse.Of(type, 1), Purse.HeldIn(frame.Before));
-        if (!frame.Tapped($"{Const.SCENE_GAME}/{type}")) return new Use(type, "as a prize", one);
+        if (!frame.Tapped($"{Const.SCENE_GAME}/{type}")) return new Use(type, "from a video or the wheel", one);
         if (!(held - one).IsInDebt) return new Use(type, "from the stock", one);
 
         var skills = CatSkill.Instance;
