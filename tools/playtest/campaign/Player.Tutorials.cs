@@ -5,7 +5,8 @@ namespace Zemble.Playtest;
 public sealed partial class Player
 {
     /// <summary>The paw of a tutorial, while it is in view.</summary>
-    public Rig? TutorialPaw => Live<Rig>().FirstOrDefault(rig => rig.Node.Name == "Hand" && World.Stage.Rect.Contains(rig.Node.CanvasPosition));
+    public Rig? TutorialPaw =>
+        Live<Rig>().FirstOrDefault(rig => rig.Node.Name == "Hand" && World.Stage.Rect.Contains(rig.Node.CanvasPosition));
 
     /// <summary>What the host cat is saying from a message board, or nothing.</summary>
     public string TutorialLine => Live<MessageBoard>().FirstOrDefault()?.Node.GetInChildren<Label>()?.PlainText ?? "";

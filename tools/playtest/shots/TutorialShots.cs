@@ -30,7 +30,7 @@ internal sealed class TutorialShots : IShotList
         Snap(album, player, "tap", after: 1);
         Follow(player, 3);
         Snap(album, player, "swipe", after: 0.8f);
-        Follow(player, 2);
+        Follow(player, 1);
         Snap(album, player, "second-word", after: 1);
         player.WinLevel();
         player.OpenLevel();

@@ -83,6 +83,9 @@ public abstract class LevelTutorial : Component
     protected void TutTapLetter(Node hand, string letter)
     {
         hand.Position = Letters.FindLetter(letter);
+
+        // It reaches in from the outside, so that it hides none of the other letters.
+        hand.Mirror(hand.CanvasPosition.X < -1);
         Letters.TargetLetter(letter);
         blockUI.Lift();
     }

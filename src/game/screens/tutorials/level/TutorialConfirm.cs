@@ -102,7 +102,6 @@ public sealed class TutorialConfirm : LevelTutorial
         yield return Wait.Frame;
         Events.OnPauseGame();
         step = 0;
-        mTapHand.Mirror(false);
         SayTask();
         NextStep();
     }
