@@ -31,7 +31,7 @@ public sealed class Food : Component
         bgImage = face.Picture(null, Size).Colored(Color.Black);
         foodImage = face.Picture(null, Size);
         foodImage.FillOrigin = FillOrigin.Bottom;
-        progressTxt = face.Heading("Progress", Size, 48, 32).At(0, -14);
+        progressTxt = face.Heading("Progress", Size, 48, 32).At(0, 2);
         Node.Get<Button>()?.Face = face;
     }
 }
