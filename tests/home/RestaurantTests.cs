@@ -75,6 +75,23 @@ public class RestaurantTests
     }
 
     [Fact]
+    public void TheTutorialFollowsTheSecondFloorAndComesBackUntilItIsRead()
+    {
+        using var player = Arriving(21, isFloorOpened: true, new PlayerSetup(), knowsRestaurant: false);
+        player.AwaitHomeIntro();
+        player.WaitUntil(() => player.Live<TutorialNewRestaurantNew>().Any());
+        Assert.Equal(2, FloorsShown);
+
+        player.Restart(kill: true);
+        player.ArriveHome();
+        Assert.True(TutorialManager.Instance.unlockRestaurant);
+
+        player.Restart();
+        player.AwaitHomeIntro();
+        Assert.False(Restaurant.Instance.IsBusy);
+    }
+
+    [Fact]
     public void ChangingTheLevelDuringABuildLeavesNothingLocked()
     {
         using var player = Arriving(81, isFloorOpened: true, new PlayerSetup());
@@ -125,9 +142,9 @@ public class RestaurantTests
         Assert.DoesNotContain(CatLooks.Host.Name, looks);
     }
 
-    private static Player Arriving(int level, bool isFloorOpened, PlayerSetup setup)
+    private static Player Arriving(int level, bool isFloorOpened, PlayerSetup setup, bool knowsRestaurant = true)
     {
-        var player = new Player(ZembleGame.Start, setup.AtLevel(level));
+        var player = new Player(ZembleGame.Start, setup.AtLevel(level).Storing("ulock_restaurant", knowsRestaurant ? 1 : 0));
         player.WaitUntil(() => DataManager.Exist);
         DataManager.Instance.IsNewFloorOpened = isFloorOpened;
         return player;
