@@ -11,6 +11,8 @@ internal sealed class Coverage
     public const string Payment = "payment";
     public const string Mischief = "mischief";
 
+    private static readonly Type[] OverlayKinds = [typeof(FullScreenAd), typeof(LevelTutorial), typeof(RestaurantTutorial)];
+
     private readonly ConcurrentDictionary<(string Kind, string Name), int[]> counts = [];
 
     public Coverage()
@@ -22,8 +24,7 @@ internal sealed class Coverage
         }
     }
 
-    public static bool IsOverlay(Type type) => type.IsSubclassOf(typeof(FullScreenAd))
-        || (type.IsSubclassOf(typeof(Component)) && type.Name.StartsWith("Tutorial", StringComparison.Ordinal) && type != typeof(TutorialManager));
+    public static bool IsOverlay(Type type) => Array.Exists(OverlayKinds, type.IsSubclassOf);
 
     /// <summary>A control's name without what tells it from its like: "Tile A" and "Tile B" are one kind.</summary>
     public static string KindOf(Control control)

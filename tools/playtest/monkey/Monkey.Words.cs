@@ -59,7 +59,8 @@ internal sealed partial class Monkey
     private void TapTiles(string word)
     {
         if (TempWord.Instance.TempLenght > 0) player.SwipeTiles(-1);
-        foreach (var point in PointsOf(word, player.Live<Letter>().Select(tile => (tile.Char[0], tile.Node)))) player.TapAt(point);
+        var tiles = player.Live<Letter>().Select(tile => (tile.Char[0], tile.Node));
+        foreach (var point in PointsOf(word, tiles)) player.TapAt(point);
         if (dice.Chance(0.5) || !player.TryTap("Submit")) player.SwipeTiles(1);
     }
 
@@ -67,8 +68,10 @@ internal sealed partial class Monkey
     {
         var free = letters.ToList();
         List<Vector2> points = [];
-        foreach (var place in word.Select(letter => free.FindIndex(entry => entry.Letter == letter)).TakeWhile(place => place >= 0))
+        foreach (var letter in word)
         {
+            var place = free.FindIndex(entry => entry.Letter == letter);
+            if (place < 0) break;
             points.Add(player.PointOf(free[place].Node));
             free.RemoveAt(place);
         }

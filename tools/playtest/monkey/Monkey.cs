@@ -1,6 +1,6 @@
 namespace Zemble.Playtest.Monkeys;
 
-/// <summary>Makes random moves. It never waits for the game to be ready, and it favours the controls it has tried least.</summary>
+/// <summary>Makes random moves. It does not wait for the game, and it favours the controls it has tried least.</summary>
 internal sealed partial class Monkey
 {
     private const double ClaimSeconds = 2;
@@ -79,7 +79,8 @@ internal sealed partial class Monkey
         {
             var kind = dice.Pick(kinds, kind => 1 / Math.Sqrt(1 + tries.GetValueOrDefault(kind.Key)));
             kinds.Remove(kind);
-            if (kind.OrderBy(_ => dice.Next()).Select(player.PressPoint).FirstOrDefault(point => point != null) is not { } point) continue;
+            var points = kind.OrderBy(_ => dice.Next()).Select(player.PressPoint);
+            if (points.FirstOrDefault(point => point != null) is not { } point) continue;
             tries[kind.Key] = tries.GetValueOrDefault(kind.Key) + 1;
             return point;
         }

@@ -30,12 +30,13 @@ internal static class MonkeyCommand
             {
                 if (round.Play(coverage, given.GetValue(picture)) is not { } failure) return;
                 Interlocked.Increment(ref failures);
-                Console.Error.WriteLine(
-                    $"{failure}\nRepeat it with: playtest monkey --seed {round.Seed} --minutes {given.GetValue(minutes)} --round {round.Number}\n");
+                var repeat = $"playtest monkey --seed {round.Seed} --minutes {given.GetValue(minutes)} --round {round.Number}";
+                Console.Error.WriteLine($"{failure}\nRepeat it with: {repeat}\n");
             });
 
             if (given.GetValue(counts)) coverage.Print(Console.Out);
-            Console.WriteLine($"{rounds.Count} rounds, {rounds.Sum(round => round.Played.TotalHours):0.0} game hours, {failures} failed");
+            var hours = rounds.Sum(round => round.Played.TotalHours);
+            Console.WriteLine($"{rounds.Count} rounds, {hours:0.0} game hours, {failures} failed");
             return failures == 0 ? 0 : 1;
         });
         return command;

@@ -3,7 +3,19 @@ namespace Zemble.Playtest.Monkeys;
 /// <summary>The saves that rounds start from.</summary>
 internal static class Stages
 {
-    private const int LastLevel = 592;
+    /// <summary>Each is as likely as the next: the start has the most to go wrong. Level 593 is a finished game.</summary>
+    private static readonly (int First, int Last)[] Stretches =
+        [(1, 1), (1, 1), (2, 8), (4, 14), (15, 49), (50, 200), (50, 592), (588, 593)];
+
+    /// <summary>The tutorials that come with a level, and the last level on which each can still be ahead.</summary>
+    private static readonly (string Key, int Level)[] EarlyLessons =
+    [
+        (Lesson.Confirm.Key, 2), (Lesson.KittyPaw.Key, 4), ("ulock_restaurant", 4), (Lesson.Catfish.Key, 6),
+        (Lesson.RaveduDezo.Key, 8),
+    ];
+
+    private static readonly string[] LateLessons =
+        [Lesson.BonusWord.Key, Lesson.ChallengeWord.Key, Lesson.Shop.Key, Const.FIRST_WELCOME_GIFT];
 
     private static readonly string[] Counts = [Const.LIGHTBULB, Const.BULLSEYE, Const.FIREWORK, Const.BEES];
 
@@ -20,7 +32,8 @@ internal static class Stages
 
     public static (PlayerSetup Setup, string Name) Draw(Random dice)
     {
-        var level = dice.Pick(1, 1, dice.Next(2, 15), dice.Next(2, 15), dice.Next(15, 50), dice.Next(50, LastLevel), dice.Next(50, 200), LastLevel + 1 - dice.Next(6));
+        var (first, last) = dice.Pick(Stretches);
+        var level = dice.Next(first, last + 1);
         var setup = new PlayerSetup
         {
             Seed = dice.Next(),
@@ -31,7 +44,7 @@ internal static class Stages
         if (level > 1) setup = Furnish(setup.AtLevel(level).WithGiftDue(), dice, level);
         Sometimes(0.5, "wheel", () => setup.OnTheWheel());
         Sometimes(0.4, "cats", () => WithCats(setup, dice));
-        Sometimes(0.15, "rubbish", () => dice.GetItems(EconomyKeys, 4).Aggregate(setup, (spoilt, key) => spoilt.Storing(key, dice.Pick(Rubbish))));
+        Sometimes(0.15, "rubbish", () => WithRubbish(setup, dice));
         return (setup, name);
 
         void Sometimes(double chance, string trait, Func<PlayerSetup> change)
@@ -53,16 +66,16 @@ internal static class Stages
         foreach (var key in Counts) stored[key] = dice.Pick(0, 0, 1, 5);
 
         // Only a stored use makes the next one free for a video.
-        foreach (var type in Enum.GetNames<BOOSTER_TYPE>().Where(_ => dice.Chance(0.4))) stored[$"LastUse{type}"] = "2026-01-01T00:00:00.0000000";
-        if (level < 15 || dice.Chance(0.2))
-        {
-            foreach (var key in (string[])["ulock_bonus", "ulock_challengeWord", "ulock_shop", Const.FIRST_WELCOME_GIFT]) stored.Remove(key);
-        }
+        foreach (var booster in FreeBoosters.All.Where(_ => dice.Chance(0.4)))
+            stored[booster.VideoKey] = "2026-01-01T00:00:00.0000000";
 
-        (string Key, int Level)[] lessons = [("ulock_confirm", 2), ("ulock_b1", 4), ("ulock_restaurant", 4), ("ulock_b2", 6), ("ulock_b3", 8)];
-        foreach (var lesson in lessons.Where(lesson => lesson.Level >= level)) stored.Remove(lesson.Key);
+        foreach (var lesson in EarlyLessons.Where(lesson => lesson.Level >= level)) stored.Remove(lesson.Key);
+        foreach (var key in LateLessons.Where(_ => level < 15 || dice.Chance(0.2))) stored.Remove(key);
         return setup;
     }
+
+    private static PlayerSetup WithRubbish(PlayerSetup setup, Random dice) =>
+        dice.GetItems(EconomyKeys, 4).Aggregate(setup, (spoilt, key) => spoilt.Storing(key, dice.Pick(Rubbish)));
 
     private static PlayerSetup WithCats(PlayerSetup setup, Random dice) =>
         setup.Storing(Const.CAT_LEVEL, Json.Write(dice.GetItems([PlayerData.CatNotOwned, 0, 5, 50, 50], PlayerData.CatCount)));

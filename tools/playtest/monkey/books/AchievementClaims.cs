@@ -19,11 +19,11 @@ internal sealed class AchievementClaims : ISource
             targets[type] = target;
             if (passed == target) continue;
             var count = frame.Now.Int(type == MissionType.ReachSagaPoints ? Const.SAGA : $"{type}");
-            frame.Require(target > passed && count >= passed, $"The target of {type} went from {passed} to {target} at a count of {count}");
+            frame.Require(target > passed && count >= passed, $"{type} moved from {passed} to {target} at a count of {count}");
 
             // Several taps in one frame may each have claimed a step.
-            var reward = Purse.Of(mission.reward);
-            yield return new Entry("achievement", [.. Enumerable.Range(1, Math.Max(1, taps)).Select(steps => new Purse(reward.Gems * steps))]);
+            var amounts = Enumerable.Range(1, Math.Max(1, taps)).Select(steps => new Purse(mission.reward.value * steps));
+            yield return new Entry("achievement", [.. amounts]);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Zemble.Playtest.Monkeys;
 
-/// <summary>Something came due. Where chance or timing decides the amount, any one of <paramref name="Amounts"/> is right.</summary>
+/// <summary>Something came due. Where chance or timing decides, any one of the amounts is right.</summary>
 internal sealed record Entry(string Source, params Purse[] Amounts)
 {
     /// <summary>Hears which of the amounts it was.</summary>
@@ -22,8 +22,8 @@ internal sealed class Books(Diary diary)
 {
     private readonly ISource[] sources =
     [
-        new LevelEarnings(), new CellGems(), new BoosterCosts(), new ShopTakes(), new ProfitClaims(), new GiftClaims(),
-        new QuestClaims(), new AchievementClaims(),
+        new LevelEarnings(), new CellGems(), new FreeBoosters(), new BoosterCosts(), new ShopTakes(), new ProfitClaims(),
+        new GiftClaims(), new QuestClaims(), new AchievementClaims(),
     ];
 
     /// <summary>Fails unless the frame adds up, and tells whether it changed the wealth.</summary>
@@ -38,7 +38,7 @@ internal sealed class Books(Diary diary)
         if (!Book(entries, change))
         {
             var due = entries.Select(entry => $"{entry.Source} ({string.Join(" or ", entry.Amounts)})").DefaultIfEmpty("nothing");
-            frame.Require(false, $"A reward was lost or paid twice: the wealth changed by {change}, but due was {string.Join(", ", due)}");
+            throw frame.Failure($"A reward was lost or paid twice: the change is {change}, but due was {string.Join(", ", due)}");
         }
 
         return change != default;

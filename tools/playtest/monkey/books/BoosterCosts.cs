@@ -3,28 +3,19 @@ namespace Zemble.Playtest.Monkeys;
 /// <summary>A use that opens a letter costs one booster or its price, once; one that opens none costs nothing.</summary>
 internal sealed class BoosterCosts : ISource
 {
-    private static readonly (BOOSTER_TYPE Type, string VideoKey)[] LetterBoosters =
-        [.. new[] { BOOSTER_TYPE.KittyPaw, BOOSTER_TYPE.Catfish, BOOSTER_TYPE.RaveduDezo }.Select(type => (type, $"LastUse{type}"))];
-
     private Use? use;
     private int catsFlying;
     private int openCells;
 
     public IEnumerable<Entry> EntriesOf(Frame frame)
     {
-        foreach (var (type, key) in LetterBoosters)
-        {
-            if (!frame.Changed(key)) continue;
-            frame.UseVideo($"A free {type}");
-            yield return new Entry($"{type} for a video", Purse.Of(type, 1));
-        }
-
         var boosters = BoosterManager.Existing;
         var catsBefore = catsFlying;
         catsFlying = boosters is { IsBusy: true } ? frame.Player.Live<SuperMeow>().Count() : 0;
 
         // A cat is free if its first letter was open already, or if it is called back.
-        for (var cat = catsFlying; cat < catsBefore; cat++) yield return new Entry("Super Meow cat", new Purse(Meows: -1), default);
+        for (var cat = catsFlying; cat < catsBefore; cat++)
+            yield return new Entry("Super Meow cat", new Purse(Meows: -1), default);
 
         var running = boosters?.cBooster ?? BOOSTER_TYPE.None;
         if (use != null)
@@ -33,7 +24,8 @@ internal sealed class BoosterCosts : ISource
             if (running != use.Type) use = null;
         }
 
-        if (use == null && running is not (BOOSTER_TYPE.None or BOOSTER_TYPE.Supermeow)) (use, openCells) = (Begin(frame, running), OpenCells);
+        if (use == null && running is not (BOOSTER_TYPE.None or BOOSTER_TYPE.Supermeow))
+            (use, openCells) = (Begin(frame, running), OpenCells);
     }
 
     private static int OpenCells => WordBoard.Existing?.dictCellLetters.Values.Count(cell => cell.IsOpened) ?? 0;

@@ -21,7 +21,7 @@ internal sealed class CellGems : ISource
         {
             var cell = watched.Cell;
             watched.HasGem |= watched.Gem.Active;
-            if (watched.HasGem && (cell.IsOpened || board.LettersOpened.Contains(cell.Position.Point) || cell.Words.Exists(board.WordOpended.Contains)))
+            if (watched.HasGem && IsEarned(cell, board))
             {
                 watched.IsDone = true;
                 yield return new Entry("gem on a cell", new Purse(1));
@@ -34,6 +34,9 @@ internal sealed class CellGems : ISource
             }
         }
     }
+
+    private static bool IsEarned(CellLetter cell, WordBoard board) =>
+        cell.IsOpened || board.LettersOpened.Contains(cell.Position.Point) || cell.Words.Exists(board.WordOpended.Contains);
 
     private sealed record Watched(CellLetter Cell)
     {

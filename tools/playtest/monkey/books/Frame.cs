@@ -5,25 +5,15 @@ namespace Zemble.Playtest.Monkeys;
 /// <param name="Control">It may be gone by the end of the frame.</param>
 internal sealed record Tap(string Kind, string Row, Control Control);
 
-/// <summary>The committed save at one moment. A value of the wrong type reads as absent.</summary>
-internal sealed class Snapshot(Func<string, object?> read)
-{
-    public object? this[string key] => read(key);
-
-    public int Int(string key, int fallback = 0) => read(key) is long number ? (int)number : fallback;
-
-    public DateTime? Date(string key) =>
-        DateTime.TryParse(read(key) as string, System.Globalization.CultureInfo.InvariantCulture, out var date) ? date : null;
-
-    public T? Record<T>(string key) where T : class => Json.ReadOrNull<T>(read(key) as string ?? "");
-
-    public List<T> List<T>(string key) => Record<List<T>>(key) is { } list && list.TrueForAll(item => item != null) ? list : [];
-}
-
 /// <summary>What one frame did: the save before and after it, and the controls that were tapped in it.</summary>
 internal sealed class Frame
 {
+    private const int LongestValue = 160;
+
+    private static readonly TimeSpan CountdownSlack = TimeSpan.FromSeconds(3);
+
     private readonly Dictionary<string, object?> replaced = [];
+    private DateTime latestTime;
 
     public Frame(Player player)
     {
@@ -50,12 +40,14 @@ internal sealed class Frame
     /// <summary>A video was watched to its end, and nothing has been had for it yet.</summary>
     public bool HasUnusedVideo { get; set; }
 
-    /// <summary>The furthest that the clock has been; a countdown on the screen may go by it after the clock is put back.</summary>
-    public DateTime LatestTime { get => field = field > Time.Now ? field : Time.Now; private set; }
+    /// <summary>Whether a countdown to this time may have ended. One on the screen runs on when the clock is put back.</summary>
+    public bool HasReached(DateTime? time) => time <= Time.Now + CountdownSlack || time <= latestTime + CountdownSlack;
 
     public bool Changed(string key) => replaced.TryGetValue(key, out var old) && !Equals(old, Now[key]);
 
     public int Rise(string key) => Changed(key) ? Now.Int(key) - Before.Int(key) : 0;
+
+    public (List<T> Before, List<T> Now) Lists<T>(string key) => (Before.List<T>(key), Now.List<T>(key));
 
     public bool Tapped(string kind) => Taps.Exists(tap => tap.Kind == kind);
 
@@ -67,9 +59,13 @@ internal sealed class Frame
 
     public void Require(bool holds, string otherwise)
     {
-        if (holds) return;
+        if (!holds) throw Failure(otherwise);
+    }
+
+    public PlaytestException Failure(string what)
+    {
         var changes = replaced.Keys.Where(Changed).Select(key => $"\n    {key}: {Short(Before[key])} -> {Short(Now[key])}");
-        throw new PlaytestException($"{otherwise}. The frame stored:{string.Concat(changes)}");
+        return new PlaytestException($"{what}. The frame stored:{string.Concat(changes)}");
     }
 
     /// <summary>Begins the next frame.</summary>
@@ -77,8 +73,9 @@ internal sealed class Frame
     {
         replaced.Clear();
         Taps.Clear();
-        LatestTime = LatestTime;
+        if (Time.Now > latestTime) latestTime = Time.Now;
     }
 
-    private static string Short(object? value) => $"{value ?? "nothing"}" is var text && text.Length > 160 ? "..." + text[^160..] : text;
+    private static string Short(object? value) =>
+        $"{value ?? "nothing"}" is var text && text.Length > LongestValue ? "..." + text[^LongestValue..] : text;
 }

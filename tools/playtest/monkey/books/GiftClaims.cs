@@ -7,7 +7,7 @@ internal sealed class GiftClaims : ISource
     {
         if (frame.Rise(Const.FIRST_WELCOME_GIFT) > 0) yield return new Entry("welcome gift", new Purse(GiftTables.WelcomeGems));
 
-        frame.Require(frame.Rise(Const.DAILY_GIFT) == 0 || frame.Changed(Const.LAST_PLAY_DAY), "The next gift came without a new day");
+        frame.Require(frame.Rise(Const.DAILY_GIFT) == 0 || frame.Changed(Const.LAST_PLAY_DAY), "A gift came with no new day");
         if (frame.Changed(Const.LAST_DAILY_GIFT))
         {
             var day = frame.Now.Int(Const.LAST_DAILY_GIFT);
@@ -23,7 +23,8 @@ internal sealed class GiftClaims : ISource
     {
         var taken = frame.Now.Int(Const.DAILY_REWARD_COUNT);
         if (taken == 0 && frame.Changed(Const.LAST_GIFT_CHECK_DAY)) return null;
-        frame.Require(taken <= 2 && taken == Math.Max(0, frame.Before.Int(Const.DAILY_REWARD_COUNT)) + 1, "The boxes were miscounted");
+        var takenBefore = Math.Max(0, frame.Before.Int(Const.DAILY_REWARD_COUNT));
+        frame.Require(taken <= 2 && taken == takenBefore + 1, "The boxes were miscounted");
         var (boxes, free) = (frame.Now.List<GameReward>(Const.LIST_DAILY_REWARDS), frame.Now.Int(Const.DAILY_1, -1));
         frame.Require(boxes.Count > 0, "A box was taken that is not in the save");
         if (taken == 1) return new Entry("free box", Purse.Of(boxes[free]));

@@ -12,7 +12,7 @@ internal sealed class LeftoverCheck
     {
         var popups = PopupManager.Existing?.OpenPopups ?? [];
         if (scene != Scenes.ActiveName && popups.FirstOrDefault(popup => popup is not PopupSceneSwitch) is { } stray)
-            frame.Require(false, $"{stray.GetType().Name} was left behind by the scene {scene}");
+            throw frame.Failure($"{stray.GetType().Name} was left behind by the scene {scene}");
         scene = Scenes.ActiveName;
 
         if (popups.Count > 0) lastPopup = frame.Player.Elapsed;

@@ -10,14 +10,15 @@ internal sealed class LevelEarnings : ISource
             var level = frame.Now.Int(Const.HIGHEST_LEVEL);
             var floor = DataManager.Instance.restaurant.lstFloor.First(floor => floor.Levels.Contains(level));
             var dish = floor.CheckFoodIndex(level);
-            if (floor.DishLevels(dish)[^1] == level) yield return new Entry("chest", Purse.Of(ChestPrizes.ChoosePrize(floor.id, dish)));
+            if (floor.DishLevels(dish)[^1] == level)
+                yield return new Entry("chest", Purse.Of(ChestPrizes.ChoosePrize(floor.id, dish)));
         }
 
         if (frame.Changed(WordDictionary.KEY_BONUS))
         {
             var collected = frame.Rise(Const.TOTAL_BONUS_WORD);
             frame.Require(collected == 0 || frame.Changed(WordDictionary.KEY_FIND), "A bonus word was collected a second time");
-            var (before, now) = (frame.Before.List<string>(WordDictionary.KEY_BONUS), frame.Now.List<string>(WordDictionary.KEY_BONUS));
+            var (before, now) = frame.Lists<string>(WordDictionary.KEY_BONUS);
             yield return new Entry("bonus words", new Purse(before.Count + collected - now.Count));
         }
 

@@ -5,8 +5,8 @@ internal sealed class ProgressCheck
 {
     private static readonly HashSet<string> NeverFall =
     [
-        Const.HIGHEST_LEVEL, Const.SAGA, Const.TOTAL_BONUS_WORD, Const.PLAY_DAY, Const.FIRST_WELCOME_GIFT, Const.FIRST_LEVEL_STARTED,
-        Const.DAILY_GIFT, Const.LAST_DAILY_GIFT, Const.COUNT_VIDEO_ADS,
+        Const.HIGHEST_LEVEL, Const.SAGA, Const.TOTAL_BONUS_WORD, Const.PLAY_DAY, Const.FIRST_WELCOME_GIFT,
+        Const.FIRST_LEVEL_STARTED, Const.DAILY_GIFT, Const.LAST_DAILY_GIFT, Const.COUNT_VIDEO_ADS,
         .. Enum.GetNames<MissionType>().Where(name => name != nameof(MissionType.PlayDaysInARow)),
     ];
 
@@ -19,20 +19,25 @@ internal sealed class ProgressCheck
 
     public void Check(Frame frame)
     {
-        foreach (var key in frame.WrittenKeys) CheckKey(frame, key);
+        foreach (var key in frame.WrittenKeys)
+            frame.Require(IsKept(key, frame.Before, frame.Now), $"Progress was lost in '{key}'");
         CheckWins(frame);
         CheckBoard(frame);
     }
 
-    private static void CheckKey(Frame frame, string key)
+    private static bool IsKept(string key, Snapshot before, Snapshot now)
     {
-        var (before, now) = (frame.Before, frame.Now);
         if (NeverFall.Contains(key) || key.StartsWith("ulock_", StringComparison.Ordinal))
-            frame.Require(before[key] is not long || now.Int(key) >= before.Int(key), $"Progress was lost: '{key}' fell");
-        else if (key == WordDictionary.KEY_FIND)
-            frame.Require(now[key] is string all && all.StartsWith((before[key] as string ?? "")!.TrimEnd('}'), StringComparison.Ordinal), "Found words were lost");
-        else if (key.StartsWith("StarGot_", StringComparison.Ordinal) && before.Record<LevelDataSave>(key) is { } old)
-            frame.Require(now.Record<LevelDataSave>(key) is { } kept && (kept.isCompleted || !old.isCompleted) && (kept.levelPerfect || !old.levelPerfect), "A level's result was lost");
+            return before[key] is not long || now.Int(key) >= before.Int(key);
+        if (key == WordDictionary.KEY_FIND && before.Record<Dictionary<string, string>>(key) is { } found)
+            return now.Record<Dictionary<string, string>>(key) is { } all && found.Keys.All(all.ContainsKey);
+        if (key.StartsWith("StarGot_", StringComparison.Ordinal) && before.Record<LevelDataSave>(key) is { } old)
+        {
+            var result = now.Record<LevelDataSave>(key) ?? new LevelDataSave();
+            return (result.isCompleted || !old.isCompleted) && (result.levelPerfect || !old.levelPerfect);
+        }
+
+        return true;
     }
 
     /// <summary>A new level that is won must count by the time play goes on, and no other may.</summary>
@@ -43,13 +48,15 @@ internal sealed class ProgressCheck
         if (frame.Rise(Const.HIGHEST_LEVEL) > 0)
         {
             frame.Require(cleared == won, $"Level {cleared} counts as cleared, but the last one won is {won}");
-            frame.Require(frame.Now.Record<LevelDataSave>(LevelDataSave.KEY(cleared)) is { isCompleted: true }, "A won level has no result");
+            var result = frame.Now.Record<LevelDataSave>(LevelDataSave.KEY(cleared));
+            frame.Require(result is { isCompleted: true }, "A won level has no result");
         }
 
-        if (cleared < won && (game is { Playing: true } || HomeUIManager.Exists)) frame.Require(false, $"The win of level {won} was lost");
+        if (cleared < won && (game is { Playing: true } || HomeUIManager.Exists))
+            throw frame.Failure($"The win of level {won} was lost");
     }
 
-    /// <summary>What was found in the newest level is there whenever that level is, unless the player asked to start over.</summary>
+    /// <summary>What was found in the newest level is there whenever that level is, unless the player starts over.</summary>
     private void CheckBoard(Frame frame)
     {
         isGivenUp |= frame.Tapped($"{nameof(PopupPause)}/Restart");
@@ -68,7 +75,7 @@ internal sealed class ProgressCheck
 
             if (isNewBoard)
             {
-                frame.Require(words.IsSubsetOf(lastSeen), $"Level {frontier} has lost words: {string.Join(' ', words.Except(lastSeen))}");
+                frame.Require(words.IsSubsetOf(lastSeen), $"Level {frontier} has lost words");
                 frame.Require(letters.All(point => !board.dictCellLetters[point].IsSecret), $"Level {frontier} has lost letters");
             }
 

@@ -21,15 +21,17 @@ internal readonly record struct Purse(int Gems = 0, int Lights = 0, int Fish = 0
         _ => default,
     };
 
-    public static Purse Of(params IEnumerable<GameReward> rewards) => rewards.Aggregate(default(Purse), (sum, reward) => sum + reward.type switch
+    public static Purse Of(IEnumerable<GameReward> rewards) => rewards.Aggregate(default(Purse), (sum, one) => sum + Of(one));
+
+    public static Purse Of(GameReward reward) => reward.type switch
     {
         RewardType.Gem => new Purse(reward.value),
         RewardType.Booster => Of((BOOSTER_TYPE)reward.id, reward.value),
         _ => default,
-    });
+    };
 
-    public static Purse HeldIn(Snapshot save) =>
-        new(save.Int(Const.GEM), save.Int(Const.LIGHTBULB), save.Int(Const.BULLSEYE), save.Int(Const.FIREWORK), save.Int(Const.BEES));
+    public static Purse HeldIn(Snapshot save) => new(
+        save.Int(Const.GEM), save.Int(Const.LIGHTBULB), save.Int(Const.BULLSEYE), save.Int(Const.FIREWORK), save.Int(Const.BEES));
 
     public static Purse OwedIn(Snapshot save) => Of(save.List<GameReward>(Const.OWED_REWARDS));
 

@@ -9,7 +9,8 @@ internal sealed class QuestClaims : ISource
     public IEnumerable<Entry> EntriesOf(Frame frame)
     {
         var isNewDay = frame.Changed(QuestManager.DAY_QUEST);
-        var (plainTap, barTap) = (frame.Tapped($"{nameof(PopupDailyQuest)}/Claim"), frame.Tapped($"{nameof(PopupDailyQuest)}/ClaimBar"));
+        var (plainTap, barTap) = (frame.Tapped("PopupDailyQuest/Claim"), frame.Tapped("PopupDailyQuest/ClaimBar"));
+        var times = plainTap ? 1 : 2;
         var barBefore = Math.Clamp(frame.Before.Int(QuestManager.BarKey), 0, QuestManager.FullBar);
         if (barTap && barBefore == QuestManager.FullBar) yield return new Entry("quest bar", new Purse(barBefore));
 
@@ -17,7 +18,7 @@ internal sealed class QuestClaims : ISource
         foreach (var quest in claims)
         {
             if (!plainTap) frame.UseVideo("A double quest reward");
-            yield return plainTap ? new Entry("quest", new Purse(quest.reward)) : new Entry("quest doubled", new Purse(2 * quest.reward));
+            yield return new Entry(plainTap ? "quest" : "quest doubled", new Purse(times * quest.reward));
         }
 
         if (!isNewDay && !barTap && lapsed.Count == 0 && (claims.Count > 0 || frame.Changed(QuestManager.BarKey)))
@@ -26,10 +27,10 @@ internal sealed class QuestClaims : ISource
             frame.Require(frame.Now.Int(QuestManager.BarKey) == expected, "The quest bar does not hold what the claims put in");
         }
 
-        frame.Require(!barTap || frame.Now.Int(QuestManager.BarKey) < QuestManager.FullBar, "The quest bar is still full after its claim");
+        frame.Require(!barTap || frame.Now.Int(QuestManager.BarKey) < QuestManager.FullBar, "The claimed bar is still full");
         if (!PopupDailyQuest.Exists) lapsed = [];
         if (lapsed.Count == 0 || claims.Count > 0 || !(plainTap || frame.HasUnusedVideo)) yield break;
-        yield return new Entry("yesterday's quest", [default, .. lapsed.Select(quest => new Purse(quest.reward * (plainTap ? 1 : 2)))])
+        yield return new Entry("yesterday's quest", [default, .. lapsed.Select(quest => new Purse(times * quest.reward))])
         {
             Booked = amount => lapsed = amount == default ? lapsed : [],
         };
@@ -37,7 +38,7 @@ internal sealed class QuestClaims : ISource
 
     private List<StoredQuest> Claims(Frame frame, bool isNewDay)
     {
-        var (before, now) = (frame.Before.List<StoredQuest>(QuestManager.TODAY_QUEST), frame.Now.List<StoredQuest>(QuestManager.TODAY_QUEST));
+        var (before, now) = frame.Lists<StoredQuest>(QuestManager.TODAY_QUEST);
         if (isNewDay) lapsed = before.FindAll(quest => quest.count == quest.value && !quest.claimed);
         if (isNewDay || before.Count != QuestManager.QuestsPerDay) return [];
         foreach (var (old, quest) in before.Zip(now))

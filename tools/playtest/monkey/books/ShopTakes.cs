@@ -1,10 +1,8 @@
 namespace Zemble.Playtest.Monkeys;
 
-/// <summary>The shop's packs, which are due at every tap, and the sale and the kitty bank, which are due when they are spent.</summary>
+/// <summary>The shop's packs are due at every tap; the sale and the kitty bank when they are spent.</summary>
 internal sealed class ShopTakes : ISource
 {
-    private static readonly TimeSpan CountdownSlack = TimeSpan.FromSeconds(2);
-
     private static readonly Dictionary<string, Purse> Shelves = new(
     [
         .. ShopCatalogue.GemPacks.Select(pack => KeyValuePair.Create(pack.TrackingName, new Purse(pack.Count))),
@@ -14,19 +12,21 @@ internal sealed class ShopTakes : ISource
     ]);
 
     /// <summary>What a tap on the control takes from the shelves, if anything.</summary>
-    public static Purse? PackOf(Control control) => control.Node.Name == "Take" && Shelves.TryGetValue(control.Node.Parent!.Name, out var pack) ? pack : null;
+    public static Purse? PackOf(Control control) =>
+        control.Node.Name == "Take" && Shelves.TryGetValue(control.Node.Parent!.Name, out var pack) ? pack : null;
 
     public IEnumerable<Entry> EntriesOf(Frame frame)
     {
         foreach (var tap in frame.Taps)
         {
-            if (tap.Control.Node.Name == "Take" && Shelves.TryGetValue(tap.Row, out var pack)) yield return new Entry(tap.Row, pack);
+            if (tap.Control.Node.Name == "Take" && Shelves.TryGetValue(tap.Row, out var pack))
+                yield return new Entry(tap.Row, pack);
         }
 
         if (frame.Changed(SalesManager.RotationKey) && frame.Before[SalesManager.RotationKey] is string { Length: > 0 })
         {
-            var (before, now) = (frame.Before.List<SalePack>(SalesManager.RotationKey), frame.Now.List<SalePack>(SalesManager.RotationKey));
-            frame.Require(now.TrueForAll(pack => before.Exists(old => old.packID == pack.packID)), "A sale pack that was taken is back");
+            var (before, now) = frame.Lists<SalePack>(SalesManager.RotationKey);
+            frame.Require(now.TrueForAll(pack => before.Exists(old => old.packID == pack.packID)), "A taken sale pack is back");
             foreach (var pack in before.ExceptBy(now.Select(pack => pack.packID), pack => pack.packID))
                 yield return new Entry("sale pack", Purse.Of(pack.rewards));
         }
@@ -41,13 +41,13 @@ internal sealed class ShopTakes : ISource
         if (now > 0)
         {
             var fed = before + KittybankManager.GemsPerWin * frame.Rise(nameof(MissionType.CompleteLevel));
-            frame.Require(now == Math.Min(fed, KittybankManager.valueHighlight), "The kitty bank does not hold what the wins put in");
+            frame.Require(now == Math.Min(fed, KittybankManager.valueHighlight), "The kitty bank does not match the wins");
             return null;
         }
 
         if (frame.Taps.Exists(tap => tap.Kind.Contains("KittyBank", StringComparison.Ordinal) && tap.Control.Node.Name == "Take"))
             return new Entry("kitty bank", new Purse(before));
-        frame.Require(frame.Before.Date(Const.KITTY_TIME_ACTIVE) <= frame.LatestTime + CountdownSlack, "The kitty bank emptied before its time");
+        frame.Require(frame.HasReached(frame.Before.Date(Const.KITTY_TIME_ACTIVE)), "The kitty bank emptied before its time");
         return null;
     }
 }
