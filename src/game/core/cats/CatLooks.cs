@@ -77,6 +77,8 @@ public static class CatLooks
         Of("vured", Fur.Mocha, Tone.Coral, "hero", "crown", hasCape: true),
     ];
 
+    public static Skin ChefOf(FloorData floor) => Chefs[floor.id % Chefs.Count];
+
     /// <summary>The clothes, hat and prop are named as their files are, less "wear-", "hat-" and "prop-".</summary>
     public static Skin Of(string name, Fur fur, Tone cloth, string? wear, string? hat = null, string? prop = null, bool hasCape = false)
     {

@@ -14,6 +14,9 @@ public sealed class FloorData
     private static readonly int[] SecondFloorDishes = [12, 16, 16, 16];
     private static readonly int[] UpperFloorDishes = [16, 16, 16, 16];
 
+    /// <summary>Which back and front layer a floor wears, by the number of its dishes that are finished.</summary>
+    private static readonly (int Back, int Front)[] LayersByDishesDone = [(0, 0), (1, 0), (2, 0), (2, 1), (2, 2)];
+
     /// <summary>The floor's number from 0, which alone decides its levels.</summary>
     public int id;
 
@@ -96,6 +99,10 @@ public sealed class FloorData
 
     /// <summary>The level numbers of a dish, in order.</summary>
     public List<int> DishLevels(int index) => Levels.GetRange(DishStart(index), DishSizes[index]);
+
+    /// <summary>The floor's furniture once this many of its dishes are finished.</summary>
+    public (Sprite Back, Sprite Front) LayersAfter(int dishesDone) =>
+        (backSpriteLst[LayersByDishesDone[dishesDone].Back], frontSpriteLst[LayersByDishesDone[dishesDone].Front]);
 
     private static int[] DishSizesOf(int floor) => floor switch
     {

@@ -11,7 +11,8 @@ public sealed record DishView(Node Root, Image Food, Image Mask, Label Progress)
         var food = root.Picture(null, size);
         var mask = root.Picture(null, size).Colored(Silhouette);
         mask.FillOrigin = FillOrigin.Top;
-        return new DishView(root, food, mask, root.Heading("Progress", size * 1.2f, size / 2, Math.Max(34, size / 5)).At(0, -size / 10));
+        var progress = root.Heading("Progress", size * 1.2f, size / 2, Math.Max(32, size / 5)).At(0, -size / 10);
+        return new DishView(root, food, mask, progress);
     }
 
     public void Show(FloorData floor, int index)
@@ -20,6 +21,6 @@ public sealed record DishView(Node Root, Image Food, Image Mask, Label Progress)
         Food.Sprite = Mask.Sprite = floor.foods[index].sprite;
         Mask.Fill = 1 - percent;
         Progress.Text = $"{(int)(percent * 100)}%";
-        Progress.Enabled = percent < 1;
+        Mask.Enabled = Progress.Enabled = percent < 1;
     }
 }

@@ -12,10 +12,7 @@ public sealed partial class PopupFloorInfo
         var panel = frame.Panel;
 
         var room = panel.Child("Room").At(0, 400).Scaled(RoomScale);
-        floorBackImage = room.Picture(null, 960, 433);
-        chef = room.Cat(CatLooks.Host, 0.74f).At(0, -146);
-        floorFrontImage = room.Picture(null, 960, 433);
-        namePlate = room.Text("Name", 280, 50, 33).At(0, -146);
+        floorView = FloorView.Add(room);
         room.Box("Beam", 940, 30, Palette.Wood, Kit.Outlined(12)).At(0, 224);
 
         panel.Rays(560).At(0, -50);

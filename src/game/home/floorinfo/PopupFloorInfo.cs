@@ -6,16 +6,13 @@ public sealed partial class PopupFloorInfo : SingletonPopup<PopupFloorInfo>
     private const float changeFoodTweenTime = 0.16f;
 
     private Label floorName = null!;
-    private Label namePlate = null!;
-    private Image floorFrontImage = null!;
-    private Image floorBackImage = null!;
+    private FloorView floorView = null!;
     private Label foodNameText = null!;
     private Label foodDescText = null!;
     private Label foodNumText = null!;
     private Button prevButton = null!;
     private Button nextButton = null!;
     private FoodFloorInfo food = null!;
-    private Rig chef = null!;
     private FloorData floorData = null!;
     private int currentFoodID;
 
@@ -56,9 +53,8 @@ public sealed partial class PopupFloorInfo : SingletonPopup<PopupFloorInfo>
     {
         (floorData, currentFoodID) = (floor, id);
         food.Setup(GetCurrentFood(), id, this);
-        floorName.Text = namePlate.Text = floor.name.ToUpperInvariant();
-        (floorFrontImage.Sprite, floorBackImage.Sprite) = (floor.frontSprite, floor.backSprite);
-        chef.Load(Cats.Wearing(CatLooks.Chefs[floor.id])).Play(CatClips.Cook);
+        floorName.Text = floor.name.ToUpperInvariant();
+        floorView.Show(floor);
         (foodNameText.Text, foodDescText.Text) = (GetCurrentFood().name, GetCurrentFood().descr);
         ShowPageNumber();
         EnableArrows();

@@ -41,7 +41,7 @@ public sealed partial class ControAnimHome : SingletonComponent<ControAnimHome>
 
         // The offsets count from the street, but a tall restaurant is already scrolled to its top.
         target.AnchoredPosition -= new Vector2(0, restaurant.Scrolled);
-        SpMove(GroundFloorOffset - Floor.Height * TopFloor());
+        SpMove(GroundFloorOffset - FloorView.Height * TopFloor());
     }
 
     public void SpMove(int flag)

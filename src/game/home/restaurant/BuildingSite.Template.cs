@@ -33,8 +33,8 @@ public sealed partial class BuildingSite
     {
         Node.BlocksPointer = false;
         workingFloor = Node.Child("Scaffold").Hidden();
-        crane = workingFloor.Picture("home/crane", 520).At(190, Floor.Height / 2f + 270).Node;
-        scaffold = workingFloor.Picture("home/scaffold", Floor.Width, Floor.Height);
+        crane = workingFloor.Picture("home/crane", 520).At(190, FloorView.Height / 2f + 270).Node;
+        scaffold = workingFloor.Picture("home/scaffold", FloorView.Width, FloorView.Height);
         scaffold.FillOrigin = FillOrigin.Bottom;
 
         buildingSkeleton = Node.Child("Work").Hidden();

@@ -3,11 +3,6 @@ namespace Zemble.Home;
 /// <summary>One floor of the restaurant, furnished as far as its dishes are finished.</summary>
 public sealed partial class Floor : Component
 {
-    public const int Height = 433;
-
-    /// <summary>The back and front layer once the first, second, third and fourth dish is finished.</summary>
-    private static readonly (int Back, int Front)[] LayersAfterDish = [(1, 0), (2, 0), (2, 1), (2, 2)];
-
     public readonly List<Food> foods = [];
     public int index;
 
@@ -43,7 +38,7 @@ public sealed partial class Floor : Component
         }
 
         nameplate.Text = floorData.name;
-        Wear((0, 0));
+        Wear(dishesDone: 0);
         if (isNewFloor)
         {
             SlideIn(workingFloorContent);
@@ -57,9 +52,8 @@ public sealed partial class Floor : Component
     {
         if (Data.FoodPercent(0) == 0)
             return;
-        var lastFinished = Enumerable.Range(0, LayersAfterDish.Length).LastOrDefault(dish => Data.FoodPercent(dish) == 1, -1);
-        if (lastFinished >= 0)
-            Wear(LayersAfterDish[lastFinished]);
+        var lastFinished = Enumerable.Range(0, FloorData.DishCount).LastOrDefault(dish => Data.FoodPercent(dish) == 1, -1);
+        Wear(lastFinished + 1);
     }
 
     public void Hide() => Node.Active = false;
@@ -76,13 +70,12 @@ public sealed partial class Floor : Component
         SoundManager.Instance.RandomVoiceHome();
     }
 
-    private void Wear((int Back, int Front) layers) =>
-        (bgBack.Sprite, bgFront.Sprite) = (Data.backSpriteLst[layers.Back], Data.frontSpriteLst[layers.Front]);
+    private void Wear(int dishesDone) => (bgBack.Sprite, bgFront.Sprite) = Data.LayersAfter(dishesDone);
 
     private void SlideIn(Node layer)
     {
         Node.ClipsChildren = true;
-        layer.LocalPosition = new Vector2(0, -Height);
+        layer.LocalPosition = new Vector2(0, -FloorView.Height);
         layer.TweenLocalY(0, resizeTime).With(resizeTween).Then(() => Node.ClipsChildren = false);
     }
 }

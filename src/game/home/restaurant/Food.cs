@@ -3,22 +3,18 @@ namespace Zemble.Home;
 /// <summary>A dish on a counter: a silhouette that fills with colour as its levels are won.</summary>
 public sealed class Food : Component
 {
-    public const float Size = 116;
-
-    private Image bgImage = null!;
-    private Image foodImage = null!;
-    private Label progressTxt = null!;
+    private DishView dish = null!;
     private FloorData? floor;
     private int id;
+
+    private Image bgImage => dish.Mask;
+
+    private Label progressTxt => dish.Progress;
 
     public void Setup(FloorData floorData, int index)
     {
         (floor, id) = (floorData, index);
-        var percent = GetFoodPercent();
-        bgImage.Sprite = foodImage.Sprite = floorData.foods[index].sprite;
-        foodImage.Fill = percent;
-        progressTxt.Text = $"{(int)(percent * 100)}%";
-        bgImage.Enabled = progressTxt.Enabled = percent < 1;
+        dish.Show(floorData, index);
     }
 
     public float GetFoodPercent() => floor?.FoodPercent(id) ?? 0;
@@ -27,11 +23,11 @@ public sealed class Food : Component
 
     protected override void BuildTemplate()
     {
-        var face = Node.Child("Face");
-        bgImage = face.Picture(null, Size).Colored(Color.Black);
-        foodImage = face.Picture(null, Size);
-        foodImage.FillOrigin = FillOrigin.Bottom;
-        progressTxt = face.Heading("Progress", Size, 48, 32).At(0, 2);
-        Node.Get<Button>()?.Face = face;
+        dish = DishView.Add(Node, FloorView.DishSize);
+        bgImage.Color = Color.Black;
+
+        // High enough to clear the heads of the guests who walk by.
+        progressTxt.At(0, 2);
+        Node.Get<Button>()?.Face = dish.Root;
     }
 }

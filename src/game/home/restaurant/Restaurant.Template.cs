@@ -8,7 +8,7 @@ public sealed partial class Restaurant
         View = Node.Child("View").Stretch().Add<RestaurantAnim>();
         for (var index = 0; index < DataManager.Instance.restaurant.lstFloor.Count; index++)
         {
-            var node = View.Stack.Child($"Floor {index + 1}").At(0, index * Floor.Height).Hidden();
+            var node = View.Stack.Child($"Floor {index + 1}").At(0, index * FloorView.Height).Hidden();
             lstFloor.Add(node.Add(new Floor { index = index }));
         }
 

@@ -6,7 +6,7 @@ public sealed partial class RestaurantAnim
     private const float LogoAboveEaves = 216;
 
     /// <summary>The sky above the eaves when the view is at its top. Two floors then just fill the shortest screen.</summary>
-    private const float Headroom = Screen.ReferenceHeight - StreetLevel - 2 * Floor.Height;
+    private const float Headroom = Screen.ReferenceHeight - StreetLevel - 2 * FloorView.Height;
 
     private static readonly ParticleStyle ChimneySmoke = new("fx/puff", Count: 3, Lifetime: 3.6f)
     {
@@ -27,12 +27,12 @@ public sealed partial class RestaurantAnim
 
         tower.Picture("home/skyline", Screen.ReferenceWidth, 700).At(Anchor.Bottom, 0, StreetLevel + 348);
         tower.Picture("home/street", Screen.ReferenceWidth, StreetLevel).At(Anchor.Bottom, 0, StreetLevel / 2);
-        Stack = tower.Child("Floors").At(Anchor.Bottom, 0, StreetLevel + Floor.Height / 2f);
+        Stack = tower.Child("Floors").At(Anchor.Bottom, 0, StreetLevel + FloorView.Height / 2f);
 
         roof = tower.Child("Roof").At(Anchor.Bottom, 0, 0);
         roof.CullMargin = Headroom;
         roof.Child("Smoke").At(300, 186).Add<Particles>(smoke => smoke.Style = ChimneySmoke);
-        roof.Picture("home/roof", 1000, 190).At(0, 94);
+        FloorView.AddRoof(roof, 0);
         RoofLogo = roof.Logo(TypeCheck.Logo2).At(0, LogoAboveEaves);
         RoofLogo.Child("Host").At(0, 70).Sized(600, 300).Pressable(null, () => RestaurantManager.Instance.SoundGround());
         workingPet = roof.Child("Ledge");

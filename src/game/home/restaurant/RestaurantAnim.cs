@@ -27,7 +27,7 @@ public sealed partial class RestaurantAnim : Component
     public float Scrolled => scroll.Offset;
 
     /// <summary>How high above the bottom of an unscrolled view the roof's logo is.</summary>
-    public static float LogoHeight(int floors) => StreetLevel + floors * Floor.Height + LogoAboveEaves;
+    public static float LogoHeight(int floors) => StreetLevel + floors * FloorView.Height + LogoAboveEaves;
 
     /// <summary>Puts the roof on this many floors and shows the topmost.</summary>
     public void TopOut(int floors)
@@ -64,7 +64,7 @@ public sealed partial class RestaurantAnim : Component
     private void SetStoreys(float value)
     {
         storeys = value;
-        var eaves = StreetLevel + value * Floor.Height;
+        var eaves = StreetLevel + value * FloorView.Height;
         roof.At(0, eaves);
         tower.Sized(Screen.ReferenceWidth, eaves + Headroom);
     }

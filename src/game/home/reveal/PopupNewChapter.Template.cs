@@ -2,19 +2,12 @@ namespace Zemble.Home;
 
 public sealed partial class PopupNewChapter
 {
-    private const float FloorWidth = 960;
-    private const float FloorHeight = 433;
-    private const float CounterDishSize = 116;
-    private const float CounterDishY = -24;
     private const float TrophyDishSize = 420;
 
-    private static readonly float[] CounterDishX = [-212, -102, 102, 212];
-
-    private Node room = null!;
+    private FloorView floorView = null!;
     private Node trophy = null!;
     private Image trophyDish = null!;
     private Label trophyName = null!;
-    private Rig chef = null!;
     private Image emptyPlace = null!;
 
     protected override void BuildTemplate()
@@ -31,7 +24,8 @@ public sealed partial class PopupNewChapter
         // The header hangs from this box's top and the card stands on its bottom, whatever the height of the screen.
         var above = root.Child("Above").Sized(Screen.ReferenceWidth, Screen.ReferenceHeight).At(0, 170);
         above.Child("Header").At(Anchor.Top, 0, 700).Add<HeaderNewChapter>();
-        var card = above.Panel(760, 220).Named("NextDish").At(Anchor.Bottom, Screen.ReferenceWidth, ChapterInfoPosition.Y).Hidden().Node;
+        var card = above.Panel(760, 220).Named("NextDish").Hidden().Node;
+        card.At(Anchor.Bottom, Screen.ReferenceWidth, ChapterInfoPosition.Y);
         card.Text("Caption", 680, 44, 32).Colored(Palette.SoftInk).At(0, 68).Localised("reveal_next");
         chapterInfo = card.Text("Chapter", 700, 70, 54).At(0, 10);
         levelInfo = card.Text("Levels", 680, 50, 38).Colored(Tone.Sky.Lip).At(0, -52);
@@ -45,23 +39,24 @@ public sealed partial class PopupNewChapter
 
     private void BuildFloor(Node root)
     {
-        floorRect = root.Child("Floor").Pivoted(Anchor.Bottom).Sized(FloorWidth, FloorHeight).At(0, -500);
-        backImage = floorRect.Picture(null, FloorWidth, FloorHeight);
-        backImgBecome = floorRect.Picture(null, FloorWidth, FloorHeight).Colored(Color.White.WithAlpha(0));
-        chef = floorRect.Cat(CatLooks.Host, 0.74f).At(0, -146);
-        frontImage = floorRect.Picture(null, FloorWidth, FloorHeight);
-        frontImgBecome = floorRect.Picture(null, FloorWidth, FloorHeight).Colored(Color.White.WithAlpha(0));
-        floorRect.Picture("home/roof", 1000, 190).At(Anchor.Top, 0, 92);
-        room = floorRect.Child("Room");
-        topEffect = floorRect.Sparkles(FloorWidth, FloorHeight).Hidden().Node;
+        floorRect = root.Child("Floor").Pivoted(Anchor.Bottom).Sized(FloorView.Width, FloorView.Height).At(0, -500);
+        floorView = FloorView.Add(floorRect);
+        backImgBecome = FloorView.AddLayer(backImage.Node, "Next").Colored(Color.White.WithAlpha(0));
+        frontImgBecome = FloorView.AddLayer(frontImage.Node, "Next").Colored(Color.White.WithAlpha(0));
+        FloorView.AddRoof(floorRect, FloorView.Height / 2f);
+        topEffect = floorRect.Sparkles(FloorView.Width, FloorView.Height).Hidden().Node;
     }
 
     /// <summary>Puts the earlier dishes on the counter, and holds the one just finished up high.</summary>
     private void LayTable(FloorData floor, int foodIndex)
     {
-        chef.Load(Cats.Wearing(CatLooks.Chefs[floor.id])).Play(CatClips.Cook);
-        room.Text("Name", 280, 50, 30).At(0, -146).Saying(floor.name.ToUpperInvariant());
-        for (var i = 0; i <= foodIndex; i++) emptyPlace = room.Picture(floor.foods[i].sprite, CounterDishSize).At(CounterDishX[i], CounterDishY);
+        for (var dish = 0; dish <= foodIndex; dish++)
+        {
+            emptyPlace = floorRect.Picture(floor.foods[dish].sprite, FloorView.DishSize);
+            emptyPlace.Node.AnchoredPosition = FloorView.DishPlace(dish);
+        }
+
+        topEffect.BringToFront();
         emptyPlace.Enabled = false;
         (trophyDish.Sprite, trophyName.Text) = (floor.foods[foodIndex].sprite, floor.foods[foodIndex].name);
     }
@@ -69,11 +64,11 @@ public sealed partial class PopupNewChapter
     private void ServeDish(float seconds)
     {
         trophy.TweenAlpha(0, seconds / 2);
-        trophyDish.Node.TweenScale(CounterDishSize / TrophyDishSize, seconds).With(Ease.InQuad);
+        trophyDish.Node.TweenScale(FloorView.DishSize / TrophyDishSize, seconds).With(Ease.InQuad);
         trophyDish.Node.TweenMove(emptyPlace.Node.Position, seconds).With(Ease.InBack).Then(() =>
         {
             (trophyDish.Enabled, emptyPlace.Enabled) = (false, true);
-            chef.Play(CatClips.Cheer, blend: 0.2f);
+            floorView.Chef.Play(CatClips.Cheer, blend: 0.2f);
         });
     }
 }

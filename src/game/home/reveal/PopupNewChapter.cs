@@ -4,13 +4,19 @@ namespace Zemble.Home;
 public sealed partial class PopupNewChapter : SingletonPopup<PopupNewChapter>
 {
     private const float changeDelay = 0.6f;
+    private const float ReboundShare = 0.7f;
+    private const float LayerFadeSeconds = 0.15f;
+    private const float HeaderWait = 0.5f;
+    private const float CardWait = 1;
+    private const float CardSlideSeconds = 0.6f;
+    private const float PromptWait = 2;
     private const float PromptFadeSeconds = 0.25f;
+    private const float PulseScale = 1.1f;
+    private const float PulseSeconds = 1;
+    private const float PulseDelay = 0.5f;
 
     private static readonly Vector2 scaleEndValue = new(1.06f, 0.84f);
     private static readonly Vector2 ChapterInfoPosition = new(0, 1090);
-
-    /// <summary>Which back and front layer a floor wears, by the number of its dishes that are finished.</summary>
-    private static readonly (int Back, int Front)[] LayersByDishesDone = [(0, 0), (1, 0), (2, 0), (2, 1), (2, 2)];
 
     /// <summary>The floor has just taken on its new look.</summary>
     public Action? EvtRestaurantChange;
@@ -21,8 +27,6 @@ public sealed partial class PopupNewChapter : SingletonPopup<PopupNewChapter>
     private Node rightEffect = null!;
     private Node topEffect = null!;
     private Node button = null!;
-    private Image frontImage = null!;
-    private Image backImage = null!;
     private Image frontImgBecome = null!;
     private Image backImgBecome = null!;
     private Label chapterInfo = null!;
@@ -35,6 +39,10 @@ public sealed partial class PopupNewChapter : SingletonPopup<PopupNewChapter>
     private bool isDoneWholeChapter;
     private bool hasRevealed;
 
+    private Image frontImage => floorView.Front;
+
+    private Image backImage => floorView.Back;
+
     private int NextDish => floorData.CheckFoodIndex(lvData.level);
 
     /// <param name="isChapterClear">The level ended its whole floor.</param>
@@ -43,9 +51,10 @@ public sealed partial class PopupNewChapter : SingletonPopup<PopupNewChapter>
     public void Show(bool isChapterClear, int foodIndex, int chapterId)
     {
         var finishedOn = restaurantData.lstFloor[chapterId];
-        Dress(backImage, frontImage, finishedOn, foodIndex);
+        floorView.Show(finishedOn);
+        (backImage.Sprite, frontImage.Sprite) = finishedOn.LayersAfter(dishesDone: foodIndex);
         LayTable(finishedOn, foodIndex);
-        btnRect.TweenScale(1.1f, 1).Repeat(Tween.Forever, pingPong: true).After(0.5f);
+        btnRect.TweenScale(PulseScale, PulseSeconds).Repeat(Tween.Forever, pingPong: true).After(PulseDelay);
         isDoneWholeChapter = isChapterClear || isEveryLevelWon;
         AchievementManager.Instance.CountMission(MissionType.UnlockDish);
         QuestManager.Instance.CheckQuest(QUEST_TYPE.UNLOCKFOOD);
@@ -86,18 +95,12 @@ public sealed partial class PopupNewChapter : SingletonPopup<PopupNewChapter>
         floorData = restaurantData.lstFloor[lvData.floor];
     }
 
-    private static void Dress(Image back, Image front, FloorData floor, int dishesDone)
-    {
-        var layers = LayersByDishesDone[dishesDone];
-        (back.Sprite, front.Sprite) = (floor.backSpriteLst[layers.Back], floor.frontSpriteLst[layers.Front]);
-    }
-
     private IEnumerator<Wait> Reveal()
     {
         topEffect.Active = true;
         ServeDish(changeDelay);
         floorRect.TweenScale(scaleEndValue, changeDelay).With(Ease.InElastic)
-            .Then(() => floorRect.TweenScale(1, 0.7f * changeDelay).With(Ease.OutElastic));
+            .Then(() => floorRect.TweenScale(1, ReboundShare * changeDelay).With(Ease.OutElastic));
         yield return Wait.Seconds(changeDelay);
 
         SoundManager.Instance.PlaySoundClip(NameAudioClip.PopupWin);
@@ -105,18 +108,18 @@ public sealed partial class PopupNewChapter : SingletonPopup<PopupNewChapter>
         var (floor, dishesDone) = isEveryLevelWon ? (floorData, FloorData.DishCount)
             : NextDish == 0 && floorData.id > 0 ? (restaurantData.lstFloor[floorData.id - 1], FloorData.DishCount)
             : (floorData, NextDish);
-        Dress(backImgBecome, frontImgBecome, floor, dishesDone);
-        backImgBecome.TweenFade(1, 0.15f).With(Ease.Linear).Then(() => backImage.Enabled = false);
-        frontImgBecome.TweenFade(1, 0.15f).With(Ease.Linear).Then(() => frontImage.Enabled = false);
-        yield return Wait.Seconds(0.5f);
+        (backImgBecome.Sprite, frontImgBecome.Sprite) = floor.LayersAfter(dishesDone);
+        backImgBecome.TweenFade(1, LayerFadeSeconds).With(Ease.Linear).Then(() => backImage.Enabled = false);
+        frontImgBecome.TweenFade(1, LayerFadeSeconds).With(Ease.Linear).Then(() => frontImage.Enabled = false);
+        yield return Wait.Seconds(HeaderWait);
 
         EvtRestaurantChange.Raise();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(CardWait);
 
         var nextDishCard = chapterInfo.Node.Parent!;
         nextDishCard.Active = !isEveryLevelWon;
-        nextDishCard.TweenAnchored(ChapterInfoPosition, 0.6f).With(Ease.OutBack);
-        yield return Wait.Seconds(2);
+        nextDishCard.TweenAnchored(ChapterInfoPosition, CardSlideSeconds).With(Ease.OutBack);
+        yield return Wait.Seconds(PromptWait);
 
         tvButton.Text = isDoneWholeChapter ? "TAP TO HOME" : "TAP TO CONTINUE";
         tvButton.TweenFade(1, PromptFadeSeconds).Then(() => button.Active = true);

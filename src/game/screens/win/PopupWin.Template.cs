@@ -22,11 +22,14 @@ public sealed partial class PopupWin
     private Node upperButton = null!, underButton = null!, dictButtonFinalPos = null!, supermeow = null!;
     private Node nextButton = null!, x2RewardButton = null!, claimButton = null!, homeButton = null!, replayButton = null!;
     private Label tvLevelCpm = null!, tvDish = null!, tvFoodStar = null!, tvPrgBar = null!, tvReward = null!, tvSupermeow = null!;
-    private Image foodImage = null!, maskImage = null!, imgReward = null!;
+    private DishView dish = null!;
+    private Image imgReward = null!;
     private ProgressBar prgStar = null!;
     private Slider prgBar = null!;
     private Rig animBox = null!;
     private Button btnDictionary = null!;
+
+    private Image maskImage => dish.Mask;
 
     protected override void BuildTemplate()
     {
@@ -59,10 +62,9 @@ public sealed partial class PopupWin
     {
         const float DishSize = 460;
         foodGO = panel.Child("Dish").At(0, DishY).Scaled(0.8f);
-        var plate = foodGO.Child("Plate");
-        foodImage = plate.Picture(null, DishSize);
-        maskImage = plate.Picture(null, DishSize).Colored(Palette.SoftInk.WithAlpha(0.8f));
-        maskImage.FillOrigin = FillOrigin.Top;
+        dish = DishView.Add(foodGO, DishSize);
+        dish.Progress.Hidden();
+        maskImage.Color = Palette.SoftInk.WithAlpha(0.8f);
         foodGO.Sparkles(560, 440);
 
         // Unseen: it only marks where the stars land.

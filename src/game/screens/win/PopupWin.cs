@@ -61,17 +61,15 @@ public sealed partial class PopupWin : LevelExitPopup<PopupWin>
         }
         HandleChangeBee();
 
-        var dish = floorData.foods[foodIndex];
-        foodImage.Sprite = maskImage.Sprite = dish.sprite;
-        tvDish.Text = dish.name;
+        dish.Show(floorData, foodIndex);
+        tvDish.Text = floorData.foods[foodIndex].name;
         var percent = floorData.FoodPercent(foodIndex);
-        maskImage.Fill = 1 - percent;
         prgBar.Value = percent;
         prgStar.UpdateProgressImmediate(percent);
         WriteProgress(percent);
 
         foodGO.Active = prgAlpha.Active = animBox.Node.Active = isLatestLevel;
-        PlaceChef(CatLooks.Chefs[floorData.id % CatLooks.Chefs.Count], besideDish: isLatestLevel);
+        PlaceChef(CatLooks.ChefOf(floorData), besideDish: isLatestLevel);
     }
 
     private void MoveTitleDown() => titleSection.TweenMoveY(titleSectionFinalPos.Position.Y, titleMoveDownTweenTime)
@@ -129,7 +127,7 @@ public sealed partial class PopupWin : LevelExitPopup<PopupWin>
         star.Node.TweenMove(foodGO.Position, smallStarTweenTime).With(smallStarTweenType).Then(() =>
         {
             star.Node.Active = false;
-            foodImage.Node.Parent!.PunchScale(0.05f, 0.4f, vibrato: 5);
+            dish.Root.PunchScale(0.05f, 0.4f, vibrato: 5);
             EffectManager.Existing?.SpawnUIStarEffect(tvFoodStar.Node.Position, tvFoodStar.Node);
             if (SettingData.Instance.VIBRATE)
                 App.Platform.Haptic();

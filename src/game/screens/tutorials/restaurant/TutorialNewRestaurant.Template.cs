@@ -17,7 +17,7 @@ public sealed partial class TutorialNewRestaurant
 
         foodAreaMask = CutOffMaskUI.Add(canvas, "Dish hole", 150, 150, 44);
         foodRect = Tappable(foodAreaMask, FoodClick, Anchor.Center);
-        floor2AreaMask = CutOffMaskUI.Add(canvas, "Floor hole", Floor.Width + 30, Floor.Height + 20, 44);
+        floor2AreaMask = CutOffMaskUI.Add(canvas, "Floor hole", FloorView.Width + 30, FloorView.Height + 20, 44);
         floor2Rect = Tappable(floor2AreaMask, FloorClick, new Vector2(0.7f, 0.15f));
         boardObj = canvas.MessageBoard(580);
     }

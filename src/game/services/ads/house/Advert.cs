@@ -7,7 +7,7 @@ public sealed record Advert(FloorData Floor, int Round)
 
     public FoodData Dish => Floor.foods[Round % Floor.foods.Count];
 
-    public Skin Chef => CatLooks.Chefs[Floor.id % CatLooks.Chefs.Count];
+    public Skin Chef => CatLooks.ChefOf(Floor);
 
     public Tone Tone => Tones[Floor.id % Tones.Length];
 

@@ -3,9 +3,6 @@ namespace Zemble.Services;
 public sealed partial class HouseVideo
 {
     private const float StreetHeight = 480;
-    private const float FloorWidth = 960;
-    private const float FloorHeight = 433;
-    private const float RoofHeight = 190;
     private const float WalkSeconds = 2.2f;
 
     private static readonly Clip Serve = new Clip("serve", 0.35f).Keys(Clip.Self, Channel.Scale, (0, 0.3f), (0.35f, 1, Ease.OutBack));
@@ -19,14 +16,14 @@ public sealed partial class HouseVideo
         contents.Picture("home/skyline", 1080, 700).At(Anchor.Bottom, 0, StreetHeight + 348);
 
         // The dishes keep to the middle of the sky, however tall that is.
-        var sky = contents.Child("Sky").Stretch(top: 90, bottom: StreetHeight + FloorHeight + RoofHeight - 40);
+        var sky = contents.Child("Sky").Stretch(top: 90, bottom: StreetHeight + FloorView.Height + FloorView.RoofHeight - 40);
         sky.Rays(760, Palette.Cream).At(0, 50);
         var plate = Showpiece(sky, 420);
         plate.Parent!.At(0, 50);
         courses = [.. advert.Floor.foods.Select(food => Course(plate, food))];
 
         contents.Picture("home/street", 1080, StreetHeight).At(Anchor.Bottom, 0, StreetHeight / 2);
-        var chef = BuildRestaurant(contents.Child("Restaurant").At(Anchor.Bottom, 0, StreetHeight + FloorHeight / 2));
+        var chef = BuildRestaurant(contents.Child("Restaurant").At(Anchor.Bottom, 0, StreetHeight + FloorView.Height / 2f));
         var pavement = contents.Child("Pavement").At(Anchor.Bottom, 0, StreetHeight - 90);
         cast = [chef, Arrive(pavement, advert.Guest(0), side: -1), Arrive(pavement, advert.Guest(1), side: 1)];
 
@@ -61,11 +58,9 @@ public sealed partial class HouseVideo
 
     private Rig BuildRestaurant(Node floor)
     {
-        floor.Picture(advert.Floor.backSprite, FloorWidth, FloorHeight);
-        var chef = floor.Cat(advert.Chef, 0.8f, CatClips.Cook).At(0, -125);
-        floor.Picture(advert.Floor.frontSprite, FloorWidth, FloorHeight);
-        floor.Picture("home/roof", 1000, RoofHeight).At(0, (FloorHeight + RoofHeight) / 2 - 2);
-        floor.Text("Name", 280, 50, 32).At(0, -146).Saying(advert.Floor.name);
-        return chef;
+        var view = FloorView.Add(floor);
+        view.Show(advert.Floor);
+        FloorView.AddRoof(floor, FloorView.Height / 2f);
+        return view.Chef;
     }
 }
