@@ -163,7 +163,4 @@ public static partial class Kit
     }
 }
 
-/// <summary>The parts of the wallet's capsule that its owner animates and fills in.</summary>
-public sealed record GemCounter(Node Root, Image Icon, Label Count);
-
 public sealed record Ribbon(Node Root, Label Title);

@@ -51,6 +51,6 @@ public sealed partial class HomeUIManager
         Node.Add<InfoNotification>(notice => notice.imgNoti = profile.Dot());
         row.IconButton("Settings", "icons/gear", Tone.Sky, ShowPopupSetting).At(Anchor.TopLeft, 226, TopRowY);
         btnCheat = row.IconButton("Developer", "icons/wrench", Tone.Coral, ShowPopupCheat).At(Anchor.TopLeft, 360, TopRowY).Node;
-        tvGem = row.GemCounter(ShowPopupShop).Count;
+        gemCounter = row.GemCounter(ShowPopupShop);
     }
 }

@@ -3,24 +3,16 @@ namespace Zemble.Home;
 /// <summary>The home screen's controller: its labels, its gem counter and the popups behind its buttons.</summary>
 public sealed partial class HomeUIManager : SingletonComponent<HomeUIManager>
 {
-    private const float RollSeconds = 0.3f;
-
     public Label tvLevel = null!;
 
-    private Label tvGem = null!;
+    private GemCounter gemCounter = null!;
     private Node btnCheat = null!;
-    private int tempGem;
-    private Tween? tween1;
 
     public void CheckMode() => btnCheat.Active = App.IsDeveloper;
 
     public void WriteLevel() => tvLevel.Text = $"LEVEL {RestaurantManager.NextLevel + 1}";
 
-    public void HandleGemChange(object? value)
-    {
-        tween1?.Kill(complete: true);
-        tween1 = Node.TweenCount(tempGem, (int)value!, RollSeconds, ShowGems);
-    }
+    public void HandleGemChange(object? value) => gemCounter.RollTo((int)value!);
 
     public void ShowPopupCheat() => PopUpCheat.Instance.Show();
 
@@ -47,7 +39,7 @@ public sealed partial class HomeUIManager : SingletonComponent<HomeUIManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        tempGem = PlayerData.Instance.Gem;
+        gemCounter.Show(PlayerData.Instance.Gem);
         PlayerData.Instance.EvtGemChange += HandleGemChange;
         GlobalSetting.Instance.SCREEN = GAME_SCREEN.HOME;
         AdsManager.Instance.ShowBanner(false);
@@ -56,7 +48,6 @@ public sealed partial class HomeUIManager : SingletonComponent<HomeUIManager>
     protected override void OnStart()
     {
         GlobalSetting.Instance.SCREEN = GAME_SCREEN.HOME;
-        ShowGems(tempGem);
         WriteLevel();
         CheckMode();
         if (BoxesTaken == BoxesPerDay)
@@ -64,6 +55,4 @@ public sealed partial class HomeUIManager : SingletonComponent<HomeUIManager>
     }
 
     protected override void OnDestroy() => PlayerData.Existing?.EvtGemChange -= HandleGemChange;
-
-    private void ShowGems(int count) => tvGem.Text = $"{tempGem = count}";
 }

@@ -37,8 +37,8 @@ public sealed partial class GameUIManager
         var sign = Node.Button("Levels", Tone.Gold, 316, BarButtonSize + 8, OnShowSelectLevel).At(Anchor.Top, 18, BarY).Face!;
         tvLevel = sign.Heading("Level", 280, 76, 52).At(0, 6);
 
-        var gems = Node.GemCounter(ShowShop);
-        (iconGem, tvGem) = (gems.Icon, gems.Count);
+        gemCounter = Node.GemCounter(ShowShop);
+        iconGem = gemCounter.Icon;
         iconGem.Node.Add<IconGem>();
     }
 

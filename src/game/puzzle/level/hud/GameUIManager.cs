@@ -3,22 +3,16 @@ namespace Zemble.Puzzle;
 /// <summary>The game screen's labels, buttons and masks.</summary>
 public sealed partial class GameUIManager : SingletonComponent<GameUIManager>
 {
-    private const float GemRollSeconds = 0.3f;
-    private const float GemPopScale = 1.1f;
-    private const float GemPopSeconds = 0.15f;
-
     public Action? EvtTouchOnMask;
     public Button btnBonusWord = null!;
     public Image iconGem = null!;
     public MaskManager mask = null!;
 
     private Label tvLevel = null!;
-    private Label tvGem = null!;
+    private GemCounter gemCounter = null!;
     private KittybankButton kittybankButton = null!;
     private Node topOverlay = null!;
     private Node inputHold = null!;
-    private int tempGem;
-    private Tween? tween1;
 
     /// <summary>The badge on the bonus-word button, which the board fills in.</summary>
     public Label BonusCount { get; private set; } = null!;
@@ -92,11 +86,7 @@ public sealed partial class GameUIManager : SingletonComponent<GameUIManager>
 
     public void HideTopFadeOverlay() => topOverlay.Active = false;
 
-    public void ScaleTextGem()
-    {
-        iconGem.Node.Scaled(GemPopScale).TweenScale(1, GemPopSeconds);
-        tvGem.Node.Scaled(GemPopScale).TweenScale(1, GemPopSeconds);
-    }
+    public void ScaleTextGem() => gemCounter.Pop();
 
     /// <summary>The game never asks for a rating by itself.</summary>
     public void HandleAutoRate()
@@ -112,7 +102,7 @@ public sealed partial class GameUIManager : SingletonComponent<GameUIManager>
     protected override void OnStart()
     {
         GlobalSetting.Instance.SCREEN = GAME_SCREEN.GAME;
-        ShowGems(PlayerData.Instance.Gem);
+        gemCounter.Show(PlayerData.Instance.Gem);
         CanShowBonusWord();
     }
 
@@ -126,11 +116,5 @@ public sealed partial class GameUIManager : SingletonComponent<GameUIManager>
 
     private void ShowMask(bool isShow, Action pattern) => (isShow ? pattern : mask.Disable)();
 
-    private void HandleGemChange(object? value)
-    {
-        tween1?.Kill(complete: true);
-        tween1 = Node.TweenCount(tempGem, (int)value!, GemRollSeconds, ShowGems);
-    }
-
-    private void ShowGems(int count) => tvGem.Text = $"{tempGem = count}";
+    private void HandleGemChange(object? value) => gemCounter.RollTo((int)value!);
 }
