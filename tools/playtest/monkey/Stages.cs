@@ -3,15 +3,15 @@ namespace Zemble.Playtest.Monkeys;
 /// <summary>The saves that rounds start from.</summary>
 internal static class Stages
 {
-    /// <summary>Each is as likely as the next: the start has the most to go wrong. Level 593 is a finished game.</summary>
+    /// <summary>Weighted towards the start, the floors that end at 20 and 80, and the end. Level 593 is a finished game.</summary>
     private static readonly (int First, int Last)[] Stretches =
-        [(1, 1), (1, 1), (2, 8), (4, 14), (15, 49), (50, 200), (50, 592), (588, 593)];
+        [(1, 1), (1, 1), (2, 8), (4, 14), (15, 21), (22, 80), (78, 80), (81, 592), (588, 593)];
 
     /// <summary>The tutorials that come with a level, and the last level on which each can still be ahead.</summary>
     private static readonly (string Key, int Level)[] EarlyLessons =
     [
-        (Lesson.Confirm.Key, 2), (Lesson.KittyPaw.Key, 4), ("ulock_restaurant", 4), (Lesson.Catfish.Key, 6),
-        (Lesson.RaveduDezo.Key, 8),
+        (Lesson.Confirm.Key, 2), (Lesson.KittyPaw.Key, 4), (Lesson.Catfish.Key, 6), (Lesson.RaveduDezo.Key, 8),
+        ("ulock_restaurant", 21),
     ];
 
     private static readonly string[] LateLessons =

@@ -7,16 +7,17 @@ internal sealed class Watch
     private readonly Diary diary;
     private readonly Frame frame;
     private readonly Books books;
+    private readonly VideoCheck videos;
     private readonly ProgressCheck progress = new();
     private readonly LeftoverCheck leftovers = new();
     private HashSet<Component> onShow = [];
-    private FullScreenAd? finishedVideo;
 
     public Watch(Player player, Diary diary)
     {
         (this.player, this.diary) = (player, diary);
         frame = new Frame(player);
         books = new Books(diary);
+        videos = new VideoCheck(diary);
         player.Stepped += Check;
         HearTaps();
     }
@@ -30,6 +31,7 @@ internal sealed class Watch
     {
         player.Restart(kill, away);
         HearTaps();
+        frame.HasUnusedVideo = false;
         Check();
     }
 
@@ -55,13 +57,7 @@ internal sealed class Watch
             popups.EvtPopupOpen += CountPopup;
         }
 
-        if (player.World.Shared<HouseAds>().Showing is HouseVideo { IsFinished: true } video && video != finishedVideo)
-        {
-            finishedVideo = video;
-            frame.HasUnusedVideo = true;
-            diary.Write("a video has played to its end");
-        }
-
+        videos.Check(frame);
         if (books.Balance(frame)) LastClaim = player.Elapsed;
         progress.Check(frame);
         leftovers.Check(frame);

@@ -14,7 +14,7 @@ internal sealed class LevelEarnings : ISource
                 yield return new Entry("chest", Purse.Of(ChestPrizes.ChoosePrize(floor.id, dish)));
         }
 
-        if (frame.Changed(WordDictionary.KEY_BONUS))
+        if (frame.Changed(WordDictionary.KEY_BONUS) || frame.Changed(Const.TOTAL_BONUS_WORD))
         {
             var collected = frame.Rise(Const.TOTAL_BONUS_WORD);
             frame.Require(collected == 0 || frame.Changed(WordDictionary.KEY_FIND), "A bonus word was collected a second time");

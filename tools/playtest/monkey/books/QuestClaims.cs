@@ -32,7 +32,10 @@ internal sealed class QuestClaims : ISource
         if (lapsed.Count == 0 || claims.Count > 0 || !(plainTap || frame.HasUnusedVideo)) yield break;
         yield return new Entry("yesterday's quest", [default, .. lapsed.Select(quest => new Purse(times * quest.reward))])
         {
-            Booked = amount => lapsed = amount == default ? lapsed : [],
+            Booked = amount =>
+            {
+                if (amount != default) (lapsed, frame.HasUnusedVideo) = ([], false);
+            },
         };
     }
 
