@@ -5,8 +5,11 @@ public sealed class HostCat : Component
 {
     private const float MoodSeconds = 1.2f;
     private const float RiseSeconds = 0.2f;
-    private const float PeekingY = -122;
-    private const float StandingY = -88;
+
+    // At this size and these heights the hat stays under the board at rest, and clear of the grid's letters in a cheer.
+    private const float Scale = 0.8f;
+    private const float PeekingY = -108;
+    private const float StandingY = -98;
 
     private static readonly Clip Swaying = new Clip("sway", 5) { Loops = true }.Swing(Clip.Self, Channel.X, -5, 5);
     private static readonly Clip Still = new Clip("still", 1).Hold(Clip.Self, Channel.X, 0);
@@ -24,10 +27,10 @@ public sealed class HostCat : Component
         aboveTable.ClipsChildren = true;
         var seat = aboveTable.Child("Seat").At(Anchor.Bottom, 0, 0);
         Sway = seat.Add<Animator>().With(Swaying, Still).WithFlag(ControInGameAnim.Flag, Swaying.Name, Still.Name);
-        cat = seat.Cat(CatLooks.Host, 0.92f).At(0, PeekingY);
+        cat = seat.Cat(CatLooks.Host, Scale).At(0, PeekingY);
         paws = Node.Child("Paws");
-        foreach (var x in (int[])[-54, 54])
-            paws.Box("Paw", 54, 38, Color.Hex(Fur.Ginger.Main), Kit.Outlined(ShapeStyle.Round)).At(x, -4);
+        foreach (var x in (int[])[-47, 47])
+            paws.Box("Paw", 48, 34, Color.Hex(Fur.Ginger.Main), Kit.Outlined(ShapeStyle.Round)).At(x, -4);
     }
 
     protected override void OnStart()
