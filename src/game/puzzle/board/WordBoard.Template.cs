@@ -6,10 +6,7 @@ public sealed partial class WordBoard
 
     private readonly Template cellSample = Template.Of<CellLetter>();
     private readonly float maxLetterSize = 190;
-    private readonly float delayTimeShowCell = 0.06f;
-
-    /// <summary>The seconds in which even the largest grid is revealed.</summary>
-    private readonly float longestReveal = 0.7f;
+    private readonly float delayTimeShowCell = 0.018f;
 
     private Node containTrans = null!;
     private Image bgImage = null!;

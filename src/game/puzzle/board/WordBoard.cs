@@ -122,13 +122,12 @@ public sealed partial class WordBoard : SingletonComponent<WordBoard>
     {
         MeasureGrid();
 
-        // Each cell has its moment on the clock, so a large grid shows several in one frame instead of dragging on.
-        var pause = Math.Min(delayTimeShowCell, longestReveal / dictCellLetters.Count);
+        // Each cell has its moment on the clock, so the reveal takes equally long at any frame rate.
         var sinceLastCell = 0f;
         foreach (var cell in dictCellLetters.Values)
         {
             Place(cell);
-            for (sinceLastCell -= pause; sinceLastCell < 0; sinceLastCell += Time.Delta)
+            for (sinceLastCell -= delayTimeShowCell; sinceLastCell < 0; sinceLastCell += Time.Delta)
                 yield return Wait.Frame;
         }
 
