@@ -30,7 +30,7 @@ public sealed partial class WordBoard
         {
             if (cells != null) RefuseRepeatedAnswer(cells);
             else if (!isAccepted) RefuseInvalidWord();
-            else if (BonusWordOpended.Contains(word)) RefuseRepeatedWord();
+            else if (BonusWordOpended.Contains(word)) RefuseRepeatedBonusWord();
             else AcceptBonusWord(word);
             callback?.Invoke(null);
         }
@@ -134,18 +134,24 @@ public sealed partial class WordBoard
 
     private void RefuseRepeatedAnswer(List<CellLetter> cells)
     {
-        var isAcross = cells[0].Position.y == cells[^1].Position.y;
+        CountRepeat();
+        var isAcross = cells[0].Position.y == cells[1].Position.y;
         foreach (var cell in cells) cell.Shake(isAcross);
         Sound.PlayVoice("Already");
-        RefuseRepeatedWord();
+        Sound.PlaySoundClip(NameAudioClip.Duplicate);
     }
 
-    private void RefuseRepeatedWord()
+    private void RefuseRepeatedBonusWord()
+    {
+        CountRepeat();
+        Sound.PlaySoundClip(NameAudioClip.Duplicate);
+    }
+
+    private void CountRepeat()
     {
         Events.OnExistAnswer();
         Events.OnDuplicateAnswer();
         TempWord.Instance.ScaleTextWordPreview();
-        Sound.PlaySoundClip(NameAudioClip.Duplicate);
         countWrong++;
     }
 

@@ -27,8 +27,11 @@ public sealed partial class BoosterManager
 
     public void CompleteUseBees()
     {
-        if (cBooster is BOOSTER_TYPE.Supermeow or BOOSTER_TYPE.None)
-            Complete();
+        // Any other booster in use is a prize of the wheel, which ends by itself.
+        if (cBooster is not (BOOSTER_TYPE.Supermeow or BOOSTER_TYPE.None))
+            return;
+        Events.OnUseBooster(cBooster);
+        PayAndEnd();
     }
 
     public void FunctionCheckSkill() => StartRoutine(ShowCatSkill());

@@ -73,9 +73,10 @@ public sealed partial class BoosterManager : SingletonComponent<BoosterManager>
 
     public void CompleteUseBooster()
     {
+        Events.OnUseBooster(cBooster);
         AchievementManager.Instance.CountMission(MissionType.UseBooster);
         QuestManager.Instance.CheckQuest(QUEST_TYPE.USEBOOSTER);
-        Complete();
+        PayAndEnd();
     }
 
     public void SetCanOffer(bool _can1, bool _can2, bool _can3) =>
@@ -131,9 +132,8 @@ public sealed partial class BoosterManager : SingletonComponent<BoosterManager>
         cell.OpenLetter(false);
     }
 
-    private void Complete()
+    private void PayAndEnd()
     {
-        Events.OnUseBooster(cBooster);
         if (cBooster != BOOSTER_TYPE.None && tempBoosterPrice != Free)
             PlayerData.Instance.Gem = Math.Max(0, PlayerData.Instance.Gem - tempBoosterPrice);
         refund?.Close();
