@@ -52,7 +52,7 @@ public sealed class WordPopupTests
     {
         using var player = new Player(ZembleGame.Start, new PlayerSetup().AtLevel(Number));
         player.WaitUntil(() => GlobalSetting.Existing is { IsPrepared: true });
-        var richest = DataManager.Instance.Level.MaxBy(level => level.valid_answers.Split('|').Length - level.answers)!;
+        var richest = DataManager.Instance.Level.MaxBy(level => level.BonusWordCount)!;
         player.JumpToLevel(richest.level);
         var words = player.BonusWords;
         foreach (var word in words) Board.CheckWord(word, null);

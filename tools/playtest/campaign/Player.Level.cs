@@ -17,7 +17,7 @@ public sealed partial class Player
     public List<string> MissingAnswers => [.. Level.crossword.Select(entry => entry.word).Except(WordBoard.Instance.WordOpended)];
 
     /// <summary>The words that the level accepts but that are not in its grid.</summary>
-    public List<string> BonusWords => [.. Level.valid_answers.Split('|').Except(Level.crossword.Select(entry => entry.word))];
+    public List<string> BonusWords => [.. Level.AcceptedWords.Except(Level.crossword.Select(entry => entry.word))];
 
     private bool IsLevelBusy => IsPlaying
         && (LetterBoard.Instance.isPause || TempWord.Instance.BlocksTouches || GameUIManager.Instance.mask.IsShowing);

@@ -26,6 +26,13 @@ public sealed class LevelData
     private LevelDataSave? dataSave;
 
     [JsonIgnore]
+    public string[] AcceptedWords => valid_answers.Split('|');
+
+    /// <summary>How many accepted words do not stand in the crossword.</summary>
+    [JsonIgnore]
+    public int BonusWordCount => AcceptedWords.Length - answers;
+
+    [JsonIgnore]
     public LevelDataSave DataSave => dataSave ??= LevelDataSave.Data(level);
 
     [JsonIgnore]

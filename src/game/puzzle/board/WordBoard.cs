@@ -43,7 +43,7 @@ public sealed partial class WordBoard : SingletonComponent<WordBoard>
         dictCellLetters.Clear();
         dictWord.Clear();
 
-        BonusWord = [.. lv.valid_answers.Split('|')];
+        BonusWord = [.. lv.AcceptedWords];
         if (lv.challenge_word != null) TutorialManager.Instance.CheckChallengeWordTutorial();
         ChallegeWord = [.. (lv.challenge_word ?? []).Select(entry => entry.word)];
         foreach (var entry in lv.crossword) AddAnswer(entry);

@@ -31,7 +31,7 @@ public sealed partial class WordDictionary
             yield return Wait.Frame;
 
         var levels = DataManager.Instance.Level.Skip(lvl).Take(PreloadedLevels);
-        foreach (var word in levels.SelectMany(level => level.valid_answers.ToLowerInvariant().Split('|')))
+        foreach (var word in levels.SelectMany(level => level.AcceptedWords).Select(word => word.ToLowerInvariant()))
         {
             for (var patience = FirstRetrySeconds; !dictWord.ContainsKey(word); patience = RetrySeconds)
             {

@@ -22,8 +22,7 @@ public sealed partial class PopupBonusWord : SingletonPopup<PopupBonusWord>
         scroll.IsElastic = numberWord >= WordsToScroll;
         PlaceHintBelow(numberWord);
 
-        var level = DataManager.Instance.GetLevelData(PlayerData.Instance.Level);
-        var possible = level == null ? 0 : level.valid_answers.Split('|').Length - level.answers;
+        var possible = DataManager.Instance.GetLevelData(PlayerData.Instance.Level)?.BonusWordCount ?? 0;
         tvNumber.Text = $"{numberWord} / {possible}";
         progressBar.UpdateProgressImmediate(possible > 0 ? (float)numberWord / possible : 0);
         tvGem.Text = $"{WordDictionary.Instance.lstCurrentBonusWord.Count}";

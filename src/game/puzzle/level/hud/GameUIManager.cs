@@ -20,8 +20,8 @@ public sealed partial class GameUIManager : SingletonComponent<GameUIManager>
     private static bool CanLeaveLevel => !GameManager.Instance.IsFinishing;
 
     /// <summary>Shows the bonus-word button if the level accepts words that are not in its grid.</summary>
-    public void CanShowBonusWord() => btnBonusWord.Node.Active =
-        DataManager.Instance.GetLevelData(PlayerData.Instance.Level) is { } level && level.valid_answers.Split('|').Length > level.answers;
+    public void CanShowBonusWord() =>
+        btnBonusWord.Node.Active = DataManager.Instance.GetLevelData(PlayerData.Instance.Level)?.BonusWordCount > 0;
 
     public void ShowPausePopup()
     {
