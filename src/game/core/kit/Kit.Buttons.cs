@@ -29,6 +29,12 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>A page number between a "Previous" and a "Next" arrow, at height <paramref name="y"/> of a popup's panel.</summary>
+    public static (Button Previous, Label Number, Button Next) Pager(this Node panel, float y, Action previous, Action next) => (
+        panel.IconButton("Previous", "icons/arrow-left", Tone.Sky, previous, 124).At(-250, y),
+        panel.Pill("Number", 220, 88, 44).At(0, y),
+        panel.IconButton("Next", "icons/arrow-right", Tone.Sky, next, 124).At(250, y));
+
     /// <summary>Adds an empty caption to a blank button, for the code to write or to localise.</summary>
     public static Label Caption(this Button button, Sprite? icon = null)
     {

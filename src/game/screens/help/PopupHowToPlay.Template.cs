@@ -46,9 +46,7 @@ public sealed partial class PopupHowToPlay
         title = panel.Text("Title", 760, 80, 58).At(0, -150);
         textContent = panel.Paragraph("Text", 760, 200, 40).At(0, -295);
 
-        prevButton = panel.IconButton("Previous", "icons/arrow-left", Tone.Sky, PrevStep, 124).At(-250, -490);
-        stepCounter = panel.Pill("Step", 220, 88, 44).At(0, -490);
-        nextButton = panel.IconButton("Next", "icons/arrow-right", Tone.Green, NextStep, 124).At(250, -490);
+        (prevButton, stepCounter, nextButton) = panel.Pager(-490, PrevStep, NextStep);
         (prevButtonImg, nextButtonImg) = (prevButton.Node.GetInChildren<Image>()!, nextButton.Node.GetInChildren<Image>()!);
     }
 

@@ -25,8 +25,6 @@ public sealed partial class PopupDictionary
         scroll.Content!.Get<GridLayout>()!.Padding = new Vector2(0, 28);
         tvContain = scroll.Content.Paragraph("Text", 690, 0, 44).Aligned(TextAlign.Left, atTop: true).FitHeight();
 
-        btnPrev = panel.IconButton("Previous", "icons/arrow-left", Tone.Sky, PrevWord, 124).At(-250, -425);
-        tvNumber = panel.Pill("Number", 220, 88, 44).At(0, -425);
-        btnNext = panel.IconButton("Next", "icons/arrow-right", Tone.Sky, NextWord, 124).At(250, -425);
+        (btnPrev, tvNumber, btnNext) = panel.Pager(-425, PrevWord, NextWord);
     }
 }
