@@ -71,7 +71,7 @@ public sealed partial class WordBoard
     {
         var (skills, isOffered) = (CatSkill.Instance, GameManager.Instance.isOfferAppearance);
         if (!skills.CanShowRandomLetterInWordboard() && !isOffered) yield break;
-        if (!skills.CanShowRandomLetterInWordboard() || isOffered) skills.StartSkillEffect(CatSkill.Vured, SkillLetter.BannerSeconds);
+        if (!skills.CanShowRandomLetterInWordboard() || isOffered) skills.StartSkillEffect(CatSkill.Vured, CatSkill.TurnSeconds);
         yield return Wait.RealSeconds(RoarDelay);
 
         var letter = SkillLetter.Choose([.. lvData.letters]);

@@ -5,8 +5,6 @@ public sealed partial class BoosterManager
 {
     public const int MostCats = 4;
 
-    private const float SkillSeconds = 2.1f;
-
     /// <summary>The running Super Meow was granted by an offer, and leaves no bees behind.</summary>
     public bool isOffer;
 
@@ -57,7 +55,7 @@ public sealed partial class BoosterManager
             if (!GameManager.Instance.Playing)
                 yield break;
             turn?.Invoke();
-            yield return Wait.RealSeconds(SkillSeconds);
+            yield return Wait.RealSeconds(CatSkill.TurnSeconds);
         }
     }
 

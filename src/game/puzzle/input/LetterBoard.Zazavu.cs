@@ -11,7 +11,7 @@ public sealed partial class LetterBoard
     {
         var (skills, letters) = (CatSkill.Instance, lstChar);
         if (!skills.CanShowAppearTimesOfALetter() && !isOfferShowRandom) yield break;
-        if (!skills.CanShowAppearTimesOfALetter()) skills.StartSkillEffect(CatSkill.Zazavu, SkillLetter.BannerSeconds);
+        if (!skills.CanShowAppearTimesOfALetter()) skills.StartSkillEffect(CatSkill.Zazavu, CatSkill.TurnSeconds);
         yield return Wait.Frame;
 
         // Every level start brings a new list, and the secret does not carry over to it.

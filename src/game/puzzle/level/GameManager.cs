@@ -68,7 +68,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     public void HandleOfferCombo()
     {
         countCombo = comboCountTmp;
-        CatSkill.Instance.StartSkillEffect(CatSkill.Zire, SkillLetter.BannerSeconds);
+        CatSkill.Instance.StartSkillEffect(CatSkill.Zire, CatSkill.TurnSeconds);
     }
 
     public string? GetComboParameterValue() => tally.ComboText;

@@ -14,11 +14,17 @@ public sealed partial class CatSkill : SingletonComponent<CatSkill>
     public const int Dedovir = 7;
     public const int Vured = 8;
 
+    /// <summary>The time that one skill has to itself: just long enough for its banner to pass.</summary>
+    public const float TurnSeconds = 2.1f;
+
     private const int Slots = 3;
     private const int RollSides = 99;
 
     /// <summary>The ids of the cats in the player's slots.</summary>
     public IReadOnlyList<int> lstCatSelected { get; private set; } = [];
+
+    /// <summary>A whole number from 0 to 98.</summary>
+    public static int RollDie() => Rng.Range(0, RollSides);
 
     public int ReduceKittyPaw() => SkillValue(Dadoz) ?? 0;
 
@@ -80,10 +86,10 @@ public sealed partial class CatSkill : SingletonComponent<CatSkill>
     {
         if (SkillValue(id) is not { } value)
             return false;
-        var roll = Rng.Range(0, RollSides);
+        var roll = RollDie();
         var fires = !isBarred && (id == Zire ? roll <= value : roll < value);
         if (fires)
-            StartSkillEffect(id, BannerSeconds);
+            StartSkillEffect(id, TurnSeconds);
         return fires;
     }
 }
