@@ -78,7 +78,7 @@ public sealed class LuckyWheelTests
         player.Restart(kill: true);
         player.StartLevel();
 
-        Assert.Equal(prize.value, prize.type == RewardType.Gem ? Data.Gem - Wallet : Owned((BOOSTER_TYPE)prize.id));
+        Assert.Equal(prize.value, prize.type == RewardType.Gem ? Data.Gem - Wallet : Data.Owned((BOOSTER_TYPE)prize.id));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class LuckyWheelTests
         TempWord.Instance.isChecking = true;
         player.WaitUntil(() => !PopupLuckySpin.Exists);
 
-        Assert.Equal((1, false), (Owned((BOOSTER_TYPE)prize.id), BoosterManager.Instance.IsBusy));
+        Assert.Equal((1, false), (Data.Owned((BOOSTER_TYPE)prize.id), BoosterManager.Instance.IsBusy));
     }
 
     private static GameReward Spin(Player player, bool byVideo = false)

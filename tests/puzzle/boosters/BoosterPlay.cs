@@ -23,8 +23,6 @@ internal static class BoosterPlay
 
     public static int Price(BOOSTER_TYPE type) => BoosterTable.Of(type).GemPrice;
 
-    public static int Owned(BOOSTER_TYPE type) => new[] { Data.Lightbulb, Data.Bullseye, Data.Firework, Data.Bees }[(int)type];
-
     public static void Give(BOOSTER_TYPE type, int count) => GameReward.Booster(type, count).Grant();
 
     /// <summary>Gives the player these cats, and makes every cat's skill worth <paramref name="value"/>.</summary>

@@ -26,7 +26,7 @@ public sealed class BoosterTests
         player.DismissInterruptions();
 
         Assert.Equal(letters, OpenCells);
-        Assert.Equal(owned > 0 ? (Wallet, owned - 1) : (Wallet - Price(type), 0), (Data.Gem, Owned(type)));
+        Assert.Equal(owned > 0 ? (Wallet, owned - 1) : (Wallet - Price(type), 0), (Data.Gem, Data.Owned(type)));
         Assert.Single(reports, "resource_spend");
         player.AssertLevelGoesOn();
     }
@@ -91,7 +91,7 @@ public sealed class BoosterTests
 
         player.Tap($"{type}");
 
-        Assert.Equal(1, Owned(type));
+        Assert.Equal(1, Data.Owned(type));
         Assert.Empty(reports);
         Assert.False(GameUIManager.Instance.mask.IsShowing || GlobalSetting.Instance.usingBooster);
     }
@@ -147,7 +147,7 @@ public sealed class BoosterTests
         GameManager.Instance.PlayGame();
         player.Wait(5);
 
-        Assert.Equal((1, Wallet, 0), (Owned(type), Data.Gem, OpenCells));
+        Assert.Equal((1, Wallet, 0), (Data.Owned(type), Data.Gem, OpenCells));
         player.AssertLevelGoesOn();
     }
 
@@ -196,7 +196,7 @@ public sealed class BoosterTests
             if (!player.TryTap(controls[random.Next(controls.Length)]))
                 player.TapAt(new Vector2(random.Next(200, 880), random.Next(200, 1650)));
             player.Step(random.Next(4));
-            Assert.True(Math.Min(Data.Gem, new[] { KittyPaw, Catfish, RaveduDezo, Supermeow }.Min(Owned)) >= 0);
+            Assert.True(Math.Min(Data.Gem, new[] { KittyPaw, Catfish, RaveduDezo, Supermeow }.Min(Data.Owned)) >= 0);
         }
 
         player.DismissInterruptions(2);

@@ -98,6 +98,15 @@ public sealed partial class PlayerData : PersistentService<PlayerData>
         }
     }
 
+    public int Owned(BOOSTER_TYPE booster) => booster switch
+    {
+        BOOSTER_TYPE.KittyPaw => Lightbulb,
+        BOOSTER_TYPE.Catfish => Bullseye,
+        BOOSTER_TYPE.RaveduDezo => Firework,
+        BOOSTER_TYPE.Supermeow => Bees,
+        _ => 0,
+    };
+
     public int OpenAdsKashShopTime
     {
         get => openAdsKashShopTime;

@@ -111,13 +111,7 @@ public sealed partial class ButtonBooster : Component
         var player = PlayerData.Instance;
         GameEventManager.Instance.EvtGameStart += HandleGameStart;
         CountEvent(player) += HandleChangeValue;
-        HandleChangeValue(type switch
-        {
-            BOOSTER_TYPE.KittyPaw => player.Lightbulb,
-            BOOSTER_TYPE.Catfish => player.Bullseye,
-            BOOSTER_TYPE.RaveduDezo => player.Firework,
-            _ => player.Bees,
-        });
+        HandleChangeValue(player.Owned(type));
     }
 
     protected override void OnDestroy()

@@ -9,14 +9,7 @@ public sealed class ItemCheat(GameReward rewardType) : Component
 
     private BOOSTER_TYPE? Booster => rewardType.type == RewardType.Booster ? (BOOSTER_TYPE)rewardType.id : null;
 
-    private int Amount => Booster switch
-    {
-        null => PlayerData.Instance.Gem,
-        BOOSTER_TYPE.KittyPaw => PlayerData.Instance.Lightbulb,
-        BOOSTER_TYPE.Catfish => PlayerData.Instance.Bullseye,
-        BOOSTER_TYPE.RaveduDezo => PlayerData.Instance.Firework,
-        _ => PlayerData.Instance.Bees,
-    };
+    private int Amount => Booster is { } booster ? PlayerData.Instance.Owned(booster) : PlayerData.Instance.Gem;
 
     public void ShowCount() => text.Text = Booster == BOOSTER_TYPE.Supermeow ? $" {Amount}" : $"{Amount}";
 
