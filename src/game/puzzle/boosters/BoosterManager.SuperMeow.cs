@@ -1,6 +1,6 @@
 namespace Zemble.Puzzle;
 
-// What follows a level's opening offer: Super Meow's cats, then the cats' level-start skills.
+// Super Meow's cats, which follow a level's opening offer.
 public sealed partial class BoosterManager
 {
     public const int MostCats = 4;
@@ -30,33 +30,6 @@ public sealed partial class BoosterManager
             return;
         Events.OnUseBooster(cBooster);
         PayAndEnd();
-    }
-
-    public void FunctionCheckSkill() => StartRoutine(ShowCatSkill());
-
-    /// <summary>Gives Zazavu and Vured their chances, except where an offer has already granted them.</summary>
-    public IEnumerator<Wait> ShowCatSkill()
-    {
-        if (isOfferCatfish)
-        {
-            UseFree(BOOSTER_TYPE.Catfish);
-            yield break;
-        }
-
-        Action zazavu = LetterBoard.Instance.CheckShowAppearTimeOfRandomChar;
-        Action?[] turns = (LetterBoard.Instance.isOfferShowRandom, GameManager.Instance.isOfferAppearance) switch
-        {
-            (_, false) => [zazavu, Board.CheckSkillVured],
-            (false, true) => [null, zazavu],
-            (true, true) => [],
-        };
-        foreach (var turn in turns)
-        {
-            if (!GameManager.Instance.Playing)
-                yield break;
-            turn?.Invoke();
-            yield return Wait.RealSeconds(CatSkill.TurnSeconds);
-        }
     }
 
     private bool SendCats()

@@ -30,6 +30,3 @@ public sealed partial class PopupCat : SingletonPopup<PopupCat>
 
     public void Handle() => GlobalSetting.Instance.ShowToastUI("NOT ENOUGH GEM");
 }
-
-/// <summary>Marks a gem ornament. It has no behaviour.</summary>
-public sealed class RotateGem : Component;
