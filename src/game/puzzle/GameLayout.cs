@@ -1,6 +1,6 @@
 namespace Zemble.Puzzle;
 
-/// <summary>Where the parts of the game screen lie. Heights count from the bottom edge; the board takes what a tall screen adds.</summary>
+/// <summary>The game screen's plan. Heights count from the bottom edge; the board takes what a tall screen adds.</summary>
 public static class GameLayout
 {
     /// <summary>The far edge of the table in every backdrop.</summary>

@@ -17,7 +17,8 @@ internal static class SmallLevel
     public static int Gems => PlayerData.Instance.Gem;
 
     /// <summary>The letters of the open cells, in the order of the grid's creation.</summary>
-    public static string OpenLetters => string.Concat(Board.dictCellLetters.Values.Select(cell => cell.IsOpened ? cell.letter : '.'));
+    public static string OpenLetters =>
+        string.Concat(Board.dictCellLetters.Values.Select(cell => cell.IsOpened ? cell.letter : '.'));
 
     public static CellLetter Cell(int x, int y) => Board.dictCellLetters[new GridPoint(x, y)];
 

@@ -139,7 +139,8 @@ public sealed class LevelTests
     {
         using var player = Begin(3);
         var backdrop = BackgroundManager.Instance.Node.GetInChildren<Image>()!;
-        (int, string)[] cases = [(3, "0-0"), (4, "0-1"), (12, "0-3"), (20, "1-0"), (35, "1-0"), (36, "1-1"), (67, "1-2"), (68, "1-3")];
+        (int, string)[] cases =
+            [(3, "0-0"), (4, "0-1"), (12, "0-3"), (20, "1-0"), (35, "1-0"), (36, "1-1"), (67, "1-2"), (68, "1-3")];
         foreach (var (index, picture) in cases)
         {
             PlayerData.Instance.Level = index;
@@ -158,8 +159,10 @@ public sealed class LevelTests
         var screen = GameUIManager.Instance;
         Action<bool> show = part switch { "board" => screen.SetMask, "letters" => screen.SetLetterMask, _ => screen.SetBehindMask };
         var cell = player.Live<CellLetter>().First().Node;
-        (bool, bool, bool) InReach() =>
-            (player.CanTap($"Tile {player.Level.letters[0]}"), Input.Raycast(player.PointOf(cell))!.IsWithin(cell), player.CanTap("Gems"));
+        (bool, bool, bool) InReach() => (
+            player.CanTap($"Tile {player.Level.letters[0]}"),
+            Input.Raycast(player.PointOf(cell))!.IsWithin(cell),
+            player.CanTap("Gems"));
 
         show(true);
         Assert.Equal((letters, board, topBar), InReach());

@@ -75,8 +75,8 @@ public sealed partial class CellLetter
         {
             ItemEffect.Instance.parentPointCoin.Position = mCenter.Position;
             ItemEffect.Instance.SpawnNewSingleGem(1);
-            if (gemEarn != GEM_EARN.None)
-                GlobalEventManager.Instance.OnTrackingCurrencyEarn(gemEarn == GEM_EARN.Supermeow ? "SuperMeow" : "ChallengeWord", 1);
+            var source = gemEarn == GEM_EARN.Supermeow ? "SuperMeow" : "ChallengeWord";
+            if (gemEarn != GEM_EARN.None) GlobalEventManager.Instance.OnTrackingCurrencyEarn(source, 1);
         }
         else if (hasX2Gem)
         {

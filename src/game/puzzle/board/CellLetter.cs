@@ -97,7 +97,8 @@ public sealed partial class CellLetter : Component
     public void Shake(bool isAcross)
     {
         Node.PunchPosition(isAcross ? new(ShakeReach, 0) : new(0, -ShakeReach), 0.3f, vibrato: 15, elasticity: 2);
-        alpha.TweenFade(FlashOpacity, FlashSeconds).With(Ease.Linear).Then(() => alpha.TweenFade(0, FlashSeconds).With(Ease.Linear));
+        alpha.TweenFade(FlashOpacity, FlashSeconds).With(Ease.Linear)
+            .Then(() => alpha.TweenFade(0, FlashSeconds).With(Ease.Linear));
     }
 
     // A cell listens from its creation, so that it does not miss a choose mode that begins while it is still hidden.

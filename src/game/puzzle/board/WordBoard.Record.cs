@@ -82,8 +82,9 @@ public sealed partial class WordBoard
 
     private static List<T> Fitting<T>(List<T>? recorded, IEnumerable<T> possible) => [.. (recorded ?? []).Intersect(possible)];
 
-    private IEnumerable<CellLetter> RecordedCells(List<string> words) =>
-        Fitting(words, dictWord.Keys).SelectMany(word => dictWord[word]).Concat(LettersOpened.Select(point => dictCellLetters[point]));
+    private IEnumerable<CellLetter> RecordedCells(List<string> words) => Fitting(words, dictWord.Keys)
+        .SelectMany(word => dictWord[word])
+        .Concat(LettersOpened.Select(point => dictCellLetters[point]));
 
     private void ForgetProgress()
     {

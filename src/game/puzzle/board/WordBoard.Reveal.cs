@@ -12,7 +12,7 @@ public sealed partial class WordBoard
     {
         get
         {
-            var words = dictWord.Where(answer => !ChallegeWord.Contains(answer.Key)).Select(answer => answer.Value.ToList()).ToList();
+            var words = dictWord.Keys.Except(ChallegeWord).Select(word => dictWord[word].ToList()).ToList();
             for (var place = 0; place < words.Count - 1; place++)
             {
                 var longest = Enumerable.Range(place, words.Count - place).MaxBy(i => words[i].Count);

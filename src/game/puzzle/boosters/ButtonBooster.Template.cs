@@ -50,7 +50,7 @@ public sealed partial class ButtonBooster
         return button;
     }
 
-    /// <summary>The plus on Super Meow's corner, which leads to its packs. Most of its touch area lies outside the button.</summary>
+    /// <summary>The plus that leads to Super Meow's packs. Most of its touch area lies outside the button.</summary>
     private void BuildRefill()
     {
         refillObj = Node.Child("MoreSuperMeow").Sized(96, 96).At(72, 84);

@@ -1,6 +1,6 @@
 namespace Zemble.Puzzle;
 
-/// <summary>The look of a combo: a ribbon under a row of stars. It takes the word preview's place, so the grid stays in view.</summary>
+/// <summary>A combo's ribbon and stars. It takes the word preview's place, so the grid stays in view.</summary>
 public sealed class ComboBanner : Component
 {
     public const float Seconds = 1.9f;

@@ -134,7 +134,8 @@ public sealed partial class LetterBoard : Component
     public void UpdateRandomCount() => gameControl.UpdateRandomLetter();
 
     /// <summary>The number for a letter's badge: Zazavu's count if it is the chosen letter, else 0.</summary>
-    public int CountOn(char letter, char chosen) => char.ToLowerInvariant(letter) == char.ToLowerInvariant(chosen) ? randomCount : 0;
+    public int CountOn(char letter, char chosen) =>
+        char.ToLowerInvariant(letter) == char.ToLowerInvariant(chosen) ? randomCount : 0;
 
     protected override void BuildTemplate()
     {

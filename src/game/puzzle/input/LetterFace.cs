@@ -21,7 +21,8 @@ public abstract class LetterFace : Component
     protected void BuildFace(Node face, float textSize)
     {
         tvLetter = face.Text("Letter", textSize * 1.4f, textSize * 1.4f, textSize);
-        countObj = face.Box("Count", 54, 54, Tone.Plum.Lip, Kit.Outlined(ShapeStyle.Round)).At(Anchor.TopRight, -14, -14).Hidden().Node;
+        countObj = face.Box("Count", 54, 54, Tone.Plum.Lip, Kit.Outlined(ShapeStyle.Round))
+            .At(Anchor.TopRight, -14, -14).Hidden().Node;
         tvCount = countObj.Text("Number", 48, 48, 34).Colored(Color.White);
     }
 }

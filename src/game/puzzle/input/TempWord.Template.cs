@@ -10,7 +10,8 @@ public sealed partial class TempWord
     private const float ActionWidth = 244;
     private const float ActionHeight = 112;
 
-    private static readonly Clip Appear = new Clip("appear", 0.14f).Keys(Clip.Self, Channel.Scale, (0, 0.8f), (0.14f, 1, Ease.OutBack));
+    private static readonly Clip Appear =
+        new Clip("appear", 0.14f).Keys(Clip.Self, Channel.Scale, (0, 0.8f), (0.14f, 1, Ease.OutBack));
 
     private Shape bar = null!;
 
@@ -54,5 +55,6 @@ public sealed partial class TempWord
         Tint(Tone.Sky);
     }
 
-    private void Tint(Tone tone) => (bar.Color, bar.Style, tvWordView.Color) = (tone.Face, Kit.Raised(tone, BarHeight / 2), tone.Lip);
+    private void Tint(Tone tone) =>
+        (bar.Color, bar.Style, tvWordView.Color) = (tone.Face, Kit.Raised(tone, BarHeight / 2), tone.Lip);
 }

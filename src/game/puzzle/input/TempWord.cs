@@ -33,7 +33,7 @@ public sealed partial class TempWord : SingletonComponent<TempWord>
     private Label tvWordView = null!;
     private Button btnCancel = null!;
 
-    /// <summary>The word last handed over. It stays on show for a moment, apart from the buffer, so that the next can begin.</summary>
+    /// <summary>The word last handed over. It lingers on show, apart from the buffer, so that the next can begin.</summary>
     private string submitted = "";
 
     public bool isShowing { get; private set; }

@@ -57,7 +57,8 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         isOfferAppearance = false;
         lvData = DataManager.Instance.GetLevelData(player.Level)!;
         WordBoard.Instance.SetLevel(lvData, null);
-        if (player.HighestLevel >= AppConfig.Instance.LEVEL_ACTIVE_BANNER_AD - 1 && !player.IsReceiveWecomeGift() && !tutorials.isShowing)
+        var seesBanners = player.HighestLevel >= AppConfig.Instance.LEVEL_ACTIVE_BANNER_AD - 1;
+        if (seesBanners && !player.IsReceiveWecomeGift() && !tutorials.isShowing)
             PopupWelcomeGift.Instance.Show();
         if (Stored.GetFlag(AdsManager.FirstInterstitialKey) && !tutorials.unlockShop)
             tutorials.CheckShopTutorial();

@@ -4,8 +4,8 @@ public sealed partial class CatSkill
 {
     private const float BannerSeconds = 2;
 
-    private static readonly Clip Sweep = new Clip("sweep", BannerSeconds)
-        .Keys(Clip.Self, Channel.X, (0, -1100), (0.35f, 0, Ease.OutBack), (BannerSeconds - 0.3f, 0), (BannerSeconds, 1100, Ease.InBack));
+    private static readonly Clip Sweep = new Clip("sweep", BannerSeconds).Keys(Clip.Self, Channel.X,
+        (0, -1100), (0.35f, 0, Ease.OutBack), (BannerSeconds - 0.3f, 0), (BannerSeconds, 1100, Ease.InBack));
 
     private Node banner = null!;
     private Rig portrait = null!;

@@ -8,7 +8,8 @@ public sealed class Letter : LetterFace
 
     private static readonly Tone Released = Tone.Cream with { Face = Color.White };
 
-    private static readonly Clip showClip = new Clip("show", 0.22f).Keys("Body", Channel.Scale, (0, 0.82f), (0.22f, 1, Ease.OutBack));
+    private static readonly Clip showClip =
+        new Clip("show", 0.22f).Keys("Body", Channel.Scale, (0, 0.82f), (0.22f, 1, Ease.OutBack));
     private static readonly Clip hideClip = new Clip("hide", 0.15f).Keys("Body", Channel.Scale, (0, 1), (0.15f, 0));
 
     private Button btnLetter = null!;

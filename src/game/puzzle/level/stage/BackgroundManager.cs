@@ -13,11 +13,7 @@ public sealed class BackgroundManager : Component
     private static readonly string[] FloorColors =
         ["429bff", "e562a4", "3fa856", "ef8a2e", "1fa39a", "9a66dd", "2a8fd6", "1fa9b8", "3a9d74", "b968d8"];
 
-    private static readonly GameBackground[] backgrounds =
-    [
-        .. FloorColors.Select((color, floor) =>
-            new GameBackground([.. Enumerable.Range(0, FloorData.DishCount).Select(i => new BgSprite($"backdrops/{floor}-{i}", color))])),
-    ];
+    private static readonly GameBackground[] backgrounds = [.. FloorColors.Select(OfFloor)];
 
     public Action? EvtChangeColor;
 
@@ -63,4 +59,7 @@ public sealed class BackgroundManager : Component
     }
 
     protected override void OnDestroy() => GameEventManager.Existing?.EvtPreGameStart -= SetBackground;
+
+    private static GameBackground OfFloor(string color, int floor) =>
+        new([.. Enumerable.Range(0, FloorData.DishCount).Select(dish => new BgSprite($"backdrops/{floor}-{dish}", color))]);
 }
