@@ -52,6 +52,20 @@ public sealed class SkillAndOfferTests
     }
 
     [Fact]
+    public void Zire_carries_a_streak_over_a_wrong_word()
+    {
+        using var player = Begin();
+        OwnCats(Certain, CatSkill.Zire);
+
+        player.EnterWord(player.MissingAnswers[0]);
+        player.EnterWord(player.Level.letters);
+        Assert.True(player.Sees("ZIRE'S SHIELD"));
+        player.EnterWord(player.MissingAnswers[0]);
+
+        Assert.Equal(1 + 2, Data.Saga);
+    }
+
+    [Fact]
     public void Zazavu_and_then_Vured_have_their_turns_after_the_offer_step()
     {
         using var player = Begin();

@@ -114,8 +114,10 @@ public sealed class LevelTests
 
     [Theory]
     [InlineData(4, "")]
-    [InlineData(21, "closed")]
-    [InlineData(22, "closed PopupOfferCatSkill")]
+    [InlineData(21, "closed wheel")]
+    [InlineData(22, "closed wheel Zazavu")]
+    [InlineData(49, "closed wheel Zazavu")]
+    [InlineData(50, "closed Vured wheel Zazavu")]
     public void The_offers_of_a_level_start_depend_on_the_levels_cleared(int level, string expected)
     {
         using var player = Begin(level);
@@ -125,7 +127,8 @@ public sealed class LevelTests
         for (var start = 1; start <= 16; start++)
         {
             GameManager.Instance.PlayGame();
-            if (player.TopPopup is PopupOfferCatSkill offer) seen.Add(offer.GetType().Name);
+            if (player.TopPopup is PopupLuckySpin) seen.Add("wheel");
+            if (player.TopPopup is PopupOfferCatSkill offer) seen.Add(offer.Node.Find("offer_vured")!.Active ? "Vured" : "Zazavu");
             player.DismissInterruptions(0.6f);
             if (closings == start) seen.Add("closed");
             Assert.Equal(expected == "" ? 0 : start, closings);
