@@ -25,7 +25,8 @@ public sealed partial class AngleMeow
         .Keys("prop", Channel.Rotation, (0, -50), (0.5f, -80))
         .Keys("armLeft", Channel.Rotation, (0.4f, 0), (1.2f, 40), (1.7f, 0), (CastAt, 95, Ease.OutBack), (2.8f, 80), (3.3f, -60))
         .Swing("tail", Channel.Rotation, -14, 14, times: 5)
-        .Event(CastAt, CastEvent) with { Loops = false };
+        .Event(CastAt, CastEvent) with
+    { Loops = false };
 
     private static readonly Clip Aura = new Clip("aura", ShowSeconds)
         .Keys(Clip.Self, Channel.Alpha, (0, 0), (0.5f, 0.6f), (CastAt, 1), (BowAt, 1), (3.9f, 0))
@@ -33,12 +34,21 @@ public sealed partial class AngleMeow
 
     private static readonly ParticleStyle Smoke = new("fx/puff", Count: 12, Lifetime: 0.6f)
     {
-        Colors = [Color.White, Tone.Plum.Face], Size = 130, Speed = (900, 1500), Drag = 4, Spin = 60, EndScale = 0.7f,
+        Colors = [Color.White, Tone.Plum.Face],
+        Size = 130,
+        Speed = (900, 1500),
+        Drag = 4,
+        Spin = 60,
+        EndScale = 0.7f,
     };
 
     private static readonly ParticleStyle Stars = new("fx/sparkle", Count: 16, Lifetime: 0.9f)
     {
-        Colors = Palette.Festive, Size = 70, Speed = (300, 900), Drag = 3, EndScale = 0.3f,
+        Colors = Palette.Festive,
+        Size = 70,
+        Speed = (300, 900),
+        Drag = 3,
+        EndScale = 0.3f,
     };
 
     private Rig skeleton = null!;
