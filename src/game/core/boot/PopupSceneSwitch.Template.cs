@@ -48,7 +48,8 @@ public sealed partial class PopupSceneSwitch
         far.Scale = new Vector2(-1, 1);
         far.Add<Sketch>().Paint = pen => PaintAwning(pen, tone);
 
-        var emblem = art.Box("Emblem", 600, 616, Palette.Cream, Kit.Raised(Tone.Cream, ShapeStyle.Round, lip: 16) with { Highlight = 0 }).Node;
+        var plate = Kit.Raised(Tone.Cream, ShapeStyle.Round, lip: 16) with { Highlight = 0 };
+        var emblem = art.Box("Emblem", 600, 616, Palette.Cream, plate).Node;
         emblem.Cat(cat, 1.1f, clip).At(0, -200);
         art.Add<Animator>().With(showClip, hideClip);
         return art;

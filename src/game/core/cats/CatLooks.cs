@@ -80,7 +80,8 @@ public static class CatLooks
     public static Skin ChefOf(FloorData floor) => Chefs[floor.id % Chefs.Count];
 
     /// <summary>The clothes, hat and prop are named as their files are, less "wear-", "hat-" and "prop-".</summary>
-    public static Skin Of(string name, Fur fur, Tone cloth, string? wear, string? hat = null, string? prop = null, bool hasCape = false)
+    public static Skin Of(
+        string name, Fur fur, Tone cloth, string? wear, string? hat = null, string? prop = null, bool hasCape = false)
     {
         static Sprite? Part(string kind, string? which) => which == null ? null : new Sprite($"cat/{kind}-{which}");
         return new Skin(name)

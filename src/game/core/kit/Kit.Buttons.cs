@@ -9,13 +9,15 @@ public static partial class Kit
     {
         var node = parent.Child(name).Sized(width, height);
         var face = node.Child("Face").Stretch();
-        face.Paint(tone.Face, Raised(tone, Math.Min(Math.Min(width, height) * 0.38f, LargestButtonRadius), Math.Clamp(height * 0.12f, 12, 20)));
+        var radius = Math.Min(Math.Min(width, height) * 0.38f, LargestButtonRadius);
+        face.Paint(tone.Face, Raised(tone, radius, lip: Math.Clamp(height * 0.12f, 12, 20)));
         return node.Pressable(face, onClick);
     }
 
     /// <summary>A button with a localised caption, and an icon before it if one is given.</summary>
     public static Button TextButton(
-        this Node parent, string name, string key, Tone tone, Action? onClick, float width = 440, float height = 140, Sprite? icon = null)
+        this Node parent, string name, string key, Tone tone, Action? onClick,
+        float width = 440, float height = 140, Sprite? icon = null)
     {
         var button = parent.Button(name, tone, width, height, onClick);
         button.Caption(icon).Localised(key);
@@ -44,7 +46,8 @@ public static partial class Kit
         var margin = size.Y * 0.2f;
         if (icon != null) face.Picture(icon, iconRoom).At(Anchor.Left, margin + iconRoom / 2, 6).Named("Icon");
         var outline = face.Get<Shape>()?.Style.Lip;
-        return face.Heading("Caption", size.X - 2 * margin - iconRoom, size.Y * 0.66f, Math.Max(30, size.Y * 0.41f), outline).At(iconRoom / 2, 5);
+        return face.Heading("Caption", size.X - 2 * margin - iconRoom, size.Y * 0.66f, Math.Max(30, size.Y * 0.41f), outline)
+            .At(iconRoom / 2, 5);
     }
 
     /// <summary>Makes any node a button that clicks audibly; <paramref name="face"/> is the part that sinks, if any.</summary>

@@ -41,13 +41,16 @@ public static partial class Kit
     public static Image Rays(this Node parent, float size, Color? color = null)
     {
         const float SecondsPerTurn = 24;
-        var rays = parent.Picture(new Sprite("fx/rays").Recolored(Color.White, color ?? Tone.Gold.Face), size).Colored(Color.White.WithAlpha(0.6f));
-        rays.Node.Looping(new Clip("turn", SecondsPerTurn).Keys(Clip.Self, Channel.Rotation, (0, 0), (SecondsPerTurn, -360, Ease.Linear)));
+        var rays = parent.Picture(new Sprite("fx/rays").Recolored(Color.White, color ?? Tone.Gold.Face), size)
+            .Colored(Color.White.WithAlpha(0.6f));
+        rays.Node.Looping(new Clip("turn", SecondsPerTurn)
+            .Keys(Clip.Self, Channel.Rotation, (0, 0), (SecondsPerTurn, -360, Ease.Linear)));
         return rays;
     }
 
     /// <summary>A fountain of confetti that goes off each time its node is shown. Turn the node to aim it.</summary>
-    public static Particles Confetti(this Node parent) => parent.Child("Confetti").Add<Particles>(burst => burst.Style = ConfettiStyle);
+    public static Particles Confetti(this Node parent) =>
+        parent.Child("Confetti").Add<Particles>(burst => burst.Style = ConfettiStyle);
 
     /// <summary>A few twinkles that come and go within a box.</summary>
     public static Particles Sparkles(this Node parent, float width, float height) =>

@@ -28,7 +28,8 @@ public static partial class Kit
     /// The usual popup: a panel under a ribbon, with a button named "Close" when <paramref name="close"/> is given.
     /// With no <paramref name="titleKey"/> the code writes the title.
     /// </summary>
-    public static PopupFrame Frame(this BasePopup popup, string? titleKey, float height, Action? close, Tone? tone = null, float width = 880)
+    public static PopupFrame Frame(
+        this BasePopup popup, string? titleKey, float height, Action? close, Tone? tone = null, float width = 880)
     {
         var frame = popup.Popping().Child("Frame").Sized(width, height);
         var panel = frame.Panel(width, height).Node;
@@ -36,7 +37,9 @@ public static partial class Kit
         ribbon.Root.At(Anchor.Top, 0, 0);
         if (titleKey != null) ribbon.Title.Localised(titleKey);
         var closeTone = (tone ?? Tone.Coral) == Tone.Coral ? Tone.Gold : Tone.Coral;
-        var button = close == null ? null : frame.IconButton("Close", "icons/close", closeTone, close, 100).At(Anchor.TopRight, -14, 52);
+        var button = close == null
+            ? null
+            : frame.IconButton("Close", "icons/close", closeTone, close, 100).At(Anchor.TopRight, -14, 52);
         return new PopupFrame(panel, ribbon.Title, button);
     }
 }

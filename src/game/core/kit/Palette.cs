@@ -14,6 +14,9 @@ public sealed record Tone(Color Face, Color Lip)
 
     public static Tone Plum { get; } = Of("#b98cf2", "#8355c7");
 
+    /// <summary>For gems and the kitty bank.</summary>
+    public static Tone Pink { get; } = Of("#ff5fa8", "#d93b88");
+
     public static Tone Tile { get; } = Of("#429bff", "#2a73cf");
 
     public static Tone Cream { get; } = Of("#fff6e5", "#e6cba4");
@@ -39,7 +42,7 @@ public static class Palette
 
     public static Color Wood { get; } = Color.Hex("#8f5a3a");
 
-    public static Color GemPink { get; } = Color.Hex("#ff5fa8");
+    public static Color GemPink { get; } = Tone.Pink.Face;
 
     public static Color Alert { get; } = Color.Hex("#ff4b42");
 

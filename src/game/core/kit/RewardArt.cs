@@ -25,7 +25,8 @@ public static class RewardArt
     {
         var node = parent.Child("Reward").Sized(size, size);
         node.Picture(Of(reward), size);
-        node.Heading("Amount", size * 1.3f, size * 0.5f, Math.Max(30, size * 0.34f)).At(Anchor.Bottom, 0, -size * 0.04f).Saying($"x{reward.value}");
+        node.Heading("Amount", size * 1.3f, size * 0.5f, Math.Max(30, size * 0.34f))
+            .At(Anchor.Bottom, 0, -size * 0.04f).Saying($"x{reward.value}");
         return node;
     }
 }

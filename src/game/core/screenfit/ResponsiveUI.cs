@@ -9,7 +9,8 @@ public sealed class ResponsiveUI : Component
     private float ratioScreen;
     private Vector2 normalAnchor;
 
-    protected override void OnCreate() => (ratioScreen, normalAnchor) = ((int)Screen.Height / (int)Screen.Width, Node.AnchoredPosition);
+    protected override void OnCreate() =>
+        (ratioScreen, normalAnchor) = ((int)Screen.Height / (int)Screen.Width, Node.AnchoredPosition);
 
     protected override void OnStart()
     {

@@ -78,7 +78,7 @@ public partial struct BigNumber(double v, int m) : IEquatable<BigNumber>
         return normal.Carried();
     }
 
-    /// <summary>Drops what is less than a whole unit.</summary>
+    /// <summary>Rounds to the nearest whole unit.</summary>
     public readonly BigNumber RoundToInt() => new(Math.Round(v, DigitsPerStep * Math.Clamp(m, 0, MostRoundedSteps)), m);
 
     public readonly double ToDouble()

@@ -40,7 +40,7 @@ internal static class BankRig
     /// <summary>A bar of how full the bank is, with the label on it that <see cref="ShowSavings"/> writes.</summary>
     public static (ProgressBar Bar, Label Value) BankBar(this Node parent, float width, float height)
     {
-        var bar = parent.Bar("Savings", width, height, ShopKit.Pink);
+        var bar = parent.Bar("Savings", width, height, Tone.Pink);
         bar.Node.Picture(RewardArt.Gem, height * 1.35f).At(Anchor.Left, height * 0.2f, 0);
         return (bar, bar.Node.Heading("Value", width - 2 * height, height, height * 0.6f));
     }

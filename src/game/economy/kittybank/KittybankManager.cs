@@ -13,7 +13,7 @@ public sealed class KittybankManager : PersistentService<KittybankManager>
 
     public const int GemsPerWin = 25;
 
-    /// <summary>The amount from which the bank can be taken. It lies above <see cref="ReferenceAmount"/>, so there is a saving.</summary>
+    /// <summary>The amount from which the bank can be taken. It is above the reference amount, so there is a saving.</summary>
     public const int valueActive = 750;
 
     /// <summary>The most that the bank holds, which keeps the advertised saving under 100 per cent.</summary>
@@ -119,7 +119,8 @@ public sealed class KittybankManager : PersistentService<KittybankManager>
         GlobalSetting.Instance.EvtCounttime += HandleCountdownTime;
     }
 
-    private void Store(long amount) => Prefs.SetInt(Const.KITTY_GEM_COLLECTED, gemCollect = (int)Math.Clamp(amount, 0, valueHighlight));
+    private void Store(long amount) =>
+        Prefs.SetInt(Const.KITTY_GEM_COLLECTED, gemCollect = (int)Math.Clamp(amount, 0, valueHighlight));
 
     private void Announce(int state) => EvtStateChange.Raise(State = state);
 }

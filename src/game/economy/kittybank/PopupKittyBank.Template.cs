@@ -4,7 +4,7 @@ public sealed partial class PopupKittyBank
 {
     protected override void BuildTemplate()
     {
-        var panel = this.Frame("bank_title", 1240, Close, ShopKit.Pink).Panel;
+        var panel = this.Frame("bank_title", 1240, Close, Tone.Pink).Panel;
         panel.Rays(540).At(0, 270);
         panel.Picture("items/gems-2", 230).At(-270, 170);
         panel.Picture("items/gems-1", 220).At(280, 150);
@@ -15,7 +15,7 @@ public sealed partial class PopupKittyBank
 
         (prg, value) = panel.BankBar(700, 76);
         prg.At(10, 10);
-        tvSave = panel.Text("Saving", 760, 64, 48).At(0, -90).Colored(ShopKit.Pink.Lip);
+        tvSave = panel.Text("Saving", 760, 64, 48).At(0, -90).Colored(Tone.Pink.Lip);
         panel.Paragraph("Note", 760, 110, 36).At(0, -190).Localised("bank_note");
         tvTimeRemain = panel.Timer(340, 80, 44);
         timer = tvTimeRemain.Node.Parent!.At(0, -316);

@@ -18,7 +18,7 @@ public sealed class ShopKittybankItem : Component
 
     protected override void BuildTemplate()
     {
-        Node.Shelf(ShopKit.Pink, 320).RowArt("items/kitty-bank", 240);
+        Node.Shelf(Tone.Pink, 320).RowArt("items/kitty-bank", 240);
         Node.RowTitle().Localised("bank_title");
         (prgBar, tvValue) = Node.BankBar(520, 56);
         prgBar.At(Anchor.TopLeft, ShopKit.TextLeft + 282, -128);

@@ -19,7 +19,7 @@ public sealed partial class PopupDailyQuest
     {
         card.Cat(CatLooks.Engineer, 0.66f, CatClips.Wave).At(Anchor.BottomLeft, 104, 22);
         card.Paragraph("Hint", 380, 130, 34).At(-14, 44).Localised("quest_hint");
-        prgBar = card.Bar("Bar", 370, 60, ShopKit.Pink).At(-14, -66);
+        prgBar = card.Bar("Bar", 370, 60, Tone.Pink).At(-14, -66);
         tvDailyPrg = prgBar.Node.Heading("Count", 300, 54, 36);
 
         iconGem = card.Picture("items/gems-3", 170).At(296, 56).Node;

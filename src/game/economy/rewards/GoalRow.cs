@@ -3,7 +3,7 @@ namespace Zemble.Economy;
 /// <summary>The look that achievements and quests share: a medal with its prize, the goal, and a bar under it.</summary>
 internal sealed record GoalRow(Image Icon, Label Goal, ProgressBar Bar, Label Count, Image Gem, Label Reward)
 {
-    public const float Width = ShopKit.RowWidth;
+    public const float Width = Kit.RowWidth;
     public const float Gap = 18;
 
     private const float Height = 228;

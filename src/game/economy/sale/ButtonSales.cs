@@ -40,7 +40,8 @@ public sealed class ButtonSales : Component
     {
         var button = Node.IconButton("Sale", "icons/tag", Tone.Plum, OnClickButton, HomeLooks.SideButtonSize);
         icon = button.Face!.Find("Icon")!.Get<Image>()!;
-        icon.Node.Looping(new Clip("wiggle", 3).Keys(Clip.Self, Channel.Rotation, (2.2f, 0), (2.4f, 12), (2.6f, -12), (2.8f, 8), (3, 0)));
+        icon.Node.Looping(new Clip("wiggle", 3)
+            .Keys(Clip.Self, Channel.Rotation, (2.2f, 0), (2.4f, 12), (2.6f, -12), (2.8f, 8), (3, 0)));
         button.Face.Pill("Caption", 144, 50, 28).At(Anchor.Bottom, 0, -6).Localised("sale_button");
     }
 

@@ -26,7 +26,7 @@ public sealed partial class PopupSalePack
 
     private void ShowRewards(List<GameReward> rewards)
     {
-        foreach (var old in rewardRow.Children.ToList()) old.DestroyNow();
+        FunctionCommon.DeleteAllChild(rewardRow);
         foreach (var reward in rewards) rewardRow.Reward(reward, 136);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class PopupShop
         Section(rows, "shop_gems");
         foreach (var packs in ShopCatalogue.GemPacks.Chunk(3))
         {
-            var shelf = rows.Row("GemPacks", Gap).Sized(ShopKit.RowWidth, ShopKit.TileHeight);
+            var shelf = rows.Row("GemPacks", Gap).Sized(Kit.RowWidth, ShopKit.TileHeight);
             shopGemItems.AddRange(packs.Select(pack => shelf.Child(pack.TrackingName).Add(new ShopGemItem(pack))));
         }
 
@@ -38,7 +38,7 @@ public sealed partial class PopupShop
 
     private static Node Section(Node rows, string key)
     {
-        var section = rows.Child("Section").Sized(ShopKit.RowWidth, 70);
+        var section = rows.Child("Section").Sized(Kit.RowWidth, 70);
         section.Text("Title", 440, 64, 44).Colored(Palette.Wood).Localised(key);
         foreach (var side in (int[])[-1, 1])
         {

@@ -7,7 +7,8 @@ namespace Zemble.Economy;
 public sealed record CountPack(string TrackingName, int Count, Sprite Art);
 
 /// <summary>Gems, which come first, and boosters. The keys are those of the localisation table.</summary>
-public sealed record Bundle(string TrackingName, string TitleKey, string TagKey, Sprite Art, Tone Tone, IReadOnlyList<GameReward> Rewards);
+public sealed record Bundle(
+    string TrackingName, string TitleKey, string TagKey, Sprite Art, Tone Tone, IReadOnlyList<GameReward> Rewards);
 
 /// <summary>What the shop always has on its shelves. Everything is free.</summary>
 public static class ShopCatalogue

@@ -7,5 +7,5 @@ public sealed class GemShopButton(int rewardValue, Sprite art) : Component
 
     public void OnClickTake() => Invoke(OwedRewards.Owe(GameReward.Gems(rewardValue), Node).Settle, PayDelay);
 
-    protected override void BuildTemplate() => Node.Tile(ShopKit.Pink, art, OnClickTake).Amount.Text = $"{rewardValue} {Kit.GemTag}";
+    protected override void BuildTemplate() => Node.Tile(Tone.Pink, art, OnClickTake).Amount.Text = $"{rewardValue} {Kit.GemTag}";
 }

@@ -15,7 +15,8 @@ public sealed class ShopGemItem(CountPack pack) : Component
         GlobalEventManager.Instance.OnTrackingCurrencyEarn(pack.TrackingName, rewardValue);
     }
 
-    protected override void BuildTemplate() => Node.Tile(ShopKit.Pink, pack.Art, OnClickTake).Amount.Text = $"{rewardValue} {Kit.GemTag}";
+    protected override void BuildTemplate() =>
+        Node.Tile(Tone.Pink, pack.Art, OnClickTake).Amount.Text = $"{rewardValue} {Kit.GemTag}";
 
     protected override void OnEnable() => pointSpwanItems = ItemEffect.Instance.parentPointGem;
 }
