@@ -12,15 +12,8 @@ internal static class DailyGifts
     /// <summary>Grants and reports a reward. False for one that gives nothing, such as coins.</summary>
     public static bool Grant(GameReward reward)
     {
-        var booster = (BOOSTER_TYPE)reward.id;
-        if (reward.type == RewardType.Gem)
-            GlobalEventManager.Instance.OnTrackingCurrencyEarn(Source, reward.value);
-        else if (reward.type == RewardType.Booster && booster is >= BOOSTER_TYPE.KittyPaw and <= BOOSTER_TYPE.Supermeow)
-            GlobalEventManager.Instance.OnTrackingResourceEarn(booster, BoosterSource, reward.value);
-        else
-            return false;
         reward.Grant();
-        return true;
+        return reward.Report(Source, BoosterSource);
     }
 
     /// <summary>The capsule for the time until the next gift, at the foot of a panel.</summary>

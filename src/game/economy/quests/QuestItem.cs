@@ -43,15 +43,8 @@ public sealed partial class QuestItem : Component
     public void OnClaimX2()
     {
         var quest = mQuest;
-        if (!quest.CanClaim || isReward)
-            return;
-        if (!AdsManager.Instance.CheckVideo())
-        {
-            GlobalSetting.Instance.ShowToast("NO ADS TO SHOW");
-            return;
-        }
-
-        AdsManager.Instance.ShowVideo(OweDouble, HandleVideoClose, null);
+        if (quest.CanClaim && !isReward)
+            RewardedVideo.ShowForExtra(OweDouble, HandleVideoClose);
 
         // Claimed as soon as the video has earned it, so that closing the game on its last card loses nothing.
         void OweDouble()

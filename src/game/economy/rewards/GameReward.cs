@@ -45,6 +45,19 @@ public sealed record GameReward(RewardType type, int id, int value)
         }
     }
 
+    /// <summary>Tells analytics where the reward came from. False, and no report, for one that grants nothing.</summary>
+    public bool Report(string gemSource, string boosterSource)
+    {
+        var booster = (BOOSTER_TYPE)id;
+        if (type == RewardType.Gem)
+            GlobalEventManager.Instance.OnTrackingCurrencyEarn(gemSource, value);
+        else if (type == RewardType.Booster && booster is >= BOOSTER_TYPE.KittyPaw and <= BOOSTER_TYPE.Supermeow)
+            GlobalEventManager.Instance.OnTrackingResourceEarn(booster, boosterSource, value);
+        else
+            return false;
+        return true;
+    }
+
     // A full wallet stays full instead of wrapping round to a debt.
     private int AddedTo(int amount) => int.CreateSaturating((long)amount + value);
 }

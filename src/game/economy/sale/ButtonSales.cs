@@ -25,7 +25,7 @@ public sealed class ButtonSales : Component
 
     public void HandleEndShopTutorial()
     {
-        Stored.SetFlag("ulock_shop", true);
+        Lesson.Shop.Store();
         SetVisible(true);
         Prefs.SetInt(StartsKey, 1);
     }

@@ -26,11 +26,7 @@ internal static class PackDelivery
 
     public static void Report(IEnumerable<GameReward> rewards, string gemSource, string boosterSource)
     {
-        var analytics = GlobalEventManager.Instance;
         foreach (var reward in rewards)
-        {
-            if (reward.type == RewardType.Gem) analytics.OnTrackingCurrencyEarn(gemSource, reward.value);
-            if (reward.type == RewardType.Booster) analytics.OnTrackingResourceEarn((BOOSTER_TYPE)reward.id, boosterSource, reward.value);
-        }
+            reward.Report(gemSource, boosterSource);
     }
 }

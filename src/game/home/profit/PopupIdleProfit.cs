@@ -71,12 +71,8 @@ public sealed partial class PopupIdleProfit : SingletonPopup<PopupIdleProfit>
 
     public void ClaimX2()
     {
-        if (!CanClaim)
-            return;
-        if (AdsManager.Instance.CheckVideo())
-            AdsManager.Instance.ShowVideo(() => Pay(2 * rewardValue), HandleVideoClose, null);
-        else
-            GlobalSetting.Instance.ShowToast("NO ADS TO SHOW");
+        if (CanClaim)
+            RewardedVideo.ShowForExtra(() => Pay(2 * rewardValue), HandleVideoClose);
     }
 
     /// <summary>A video that was closed early leaves the profit where it is.</summary>

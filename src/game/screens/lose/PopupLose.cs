@@ -49,12 +49,7 @@ public sealed partial class PopupLose : LevelExitPopup<PopupLose>
     public void OnClickRevive()
     {
         isRewarded = false;
-        if (!AdsManager.Instance.CheckVideo())
-        {
-            GlobalSetting.Instance.ShowToast("NO ADS TO SHOW");
-            return;
-        }
-        AdsManager.Instance.ShowVideo(() => isRewarded = true, HandleVideoClosed, null);
+        RewardedVideo.ShowForExtra(() => isRewarded = true, HandleVideoClosed);
     }
 
     public void OnClickRemoveAd()

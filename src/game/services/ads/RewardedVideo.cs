@@ -1,6 +1,6 @@
 namespace Zemble.Services;
 
-/// <summary>The usual way to ask for a rewarded video on a tap.</summary>
+/// <summary>The usual ways to ask for a rewarded video on a tap.</summary>
 public static class RewardedVideo
 {
     /// <summary>Plays a video, reported under <paramref name="location"/> if one is given, or says that there is none.</summary>
@@ -16,5 +16,14 @@ public static class RewardedVideo
             GlobalEventManager.Instance.OnTrackingShowVideoAds(location);
         AdsManager.Instance.ShowVideo(rewarded, closed, null);
         return true;
+    }
+
+    /// <summary>The same for a double reward or a revive, which are not reported and word their refusal differently.</summary>
+    public static void ShowForExtra(AdsEvent.NoParamEvent rewarded, AdsEvent.NoParamEvent closed)
+    {
+        if (AdsManager.Instance.CheckVideo())
+            AdsManager.Instance.ShowVideo(rewarded, closed, null);
+        else
+            GlobalSetting.Instance.ShowToast("NO ADS TO SHOW");
     }
 }
