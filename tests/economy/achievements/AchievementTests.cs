@@ -22,7 +22,8 @@ public class AchievementTests
     [Fact]
     public void EachReachedStepPaysOnceAndTheBadgesGoOutWithTheLast()
     {
-        using var player = new Player(ZembleGame.Start, Returning.Storing("UnlockDish", 1).Storing(Const.SAGA, 55).Storing("UseBooster", 4));
+        var setup = Returning.Storing("UnlockDish", 1).Storing(Const.SAGA, 55).Storing("UseBooster", 4);
+        using var player = new Player(ZembleGame.Start, setup);
         player.ArriveHome();
         Assert.Equal((true, true), Badges());
         player.Tap("Achievements");
@@ -43,6 +44,20 @@ public class AchievementTests
         player.Restart(kill: true);
         player.ArriveHome();
         Assert.Equal((45, (false, false)), (PlayerData.Instance.Gem, Badges()));
+    }
+
+    [Fact]
+    public void TheBadgeInsideTheProfileGoesOutWithTheLastClaim()
+    {
+        using var player = new Player(ZembleGame.Start, Returning.Storing("UnlockDish", 1));
+        player.ArriveHome();
+        player.Tap("Profile");
+        player.Tap("PopupUserProfile/Achievements");
+        var badge = ProfileAchievementBadge.Instance.imgNoti!.Node;
+        Assert.True(badge.Active);
+        player.Wait(0.5f);
+        player.Tap("UnlockDish/Claim");
+        Assert.False(badge.Active);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class AchievementManager : PersistentService<AchievementManager>
     {
         AchivementNotification.Existing?.Recheck();
         InfoNotification.Existing?.Recheck();
+        ProfileAchievementBadge.Existing?.Recheck();
     }
 
     /// <summary>It may run twice: for the day check, and again at the boot.</summary>
