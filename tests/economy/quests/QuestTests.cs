@@ -122,7 +122,8 @@ public class QuestTests
     [InlineData("""[{"type":0,"value":2,"reward":5,"count":3}]""")]
     public void AnUnusableStoredListIsDrawnAnew(string list)
     {
-        using var player = new Player(ZembleGame.Start, Listing().Storing(QuestManager.TODAY_QUEST, list).Storing(QuestManager.BarKey, -7));
+        var setup = Listing().Storing(QuestManager.TODAY_QUEST, list).Storing(QuestManager.BarKey, -7);
+        using var player = new Player(ZembleGame.Start, setup);
         player.AwaitHomeIntro();
         AssertFreshList();
     }
@@ -148,7 +149,8 @@ public class QuestTests
     private static PlayerSetup Listing(params string[] quests)
     {
         var setup = new PlayerSetup().AtLevel(14);
-        return setup.Storing(QuestManager.DAY_QUEST, setup.Date.DayOfYear).Storing(QuestManager.TODAY_QUEST, $"[{string.Join(',', quests)}]");
+        return setup.Storing(QuestManager.DAY_QUEST, setup.Date.DayOfYear)
+            .Storing(QuestManager.TODAY_QUEST, $"[{string.Join(',', quests)}]");
     }
 
     private static Player InALevel(PlayerSetup setup)

@@ -14,12 +14,12 @@ public sealed class SaleTests
         player.AwaitHomeIntro();
         while (!player.TryWaitUntil(() => player.TopPopup is PopupSalePack, 2)) Assert.True(player.HandleInterruption());
         player.WaitUntil(() => player.Sees("Time remaining: 47:59:5"), 2);
-        var (before, earnings) = (Wallet(), Earnings());
+        var (before, earnings) = (Stock.Now, Earnings());
         player.DoubleTap("PopupSalePack/Take", framesBetween: 0);
         player.Wait(1);
-        Assert.Equal(before, Wallet());
+        Assert.Equal(before, Stock.Now);
         player.ArriveHome();
-        Assert.Equal(before.Plus(First.rewards), Wallet());
+        Assert.Equal(before + First.rewards, Stock.Now);
         Assert.Equal(["Gem StarterPack 400", "Booster StarterPack KittyPaw 3", "Booster StarterPack Catfish 2"], earnings);
         Assert.False(player.CanTap("Sale") || player.SeesFloatingGems());
     }
@@ -29,10 +29,10 @@ public sealed class SaleTests
     {
         using var player = AtHome();
         player.StartLevel();
-        var (before, earnings) = (Wallet(), Earnings());
+        var (before, earnings) = (Stock.Now, Earnings());
         SalesManager.Instance.ShowTodayPack(false);
         player.Tap("PopupSalePack/Take");
-        Assert.Equal(before.Plus(First.rewards), Wallet());
+        Assert.Equal(before + First.rewards, Stock.Now);
         Assert.Contains("Booster sale_popup KittyPaw 3", earnings);
         player.WaitUntil(() => !PopupSalePack.Exists, CollectSeconds);
     }
@@ -43,14 +43,14 @@ public sealed class SaleTests
     public void When_the_period_has_turned_the_pack_shown_is_the_pack_granted(string opener, string take)
     {
         using var player = AtHome();
-        var before = Wallet();
+        var before = Stock.Now;
         player.MoveDate(TimeSpan.FromHours(49));
         player.Tap(opener);
         player.Wait(0.5f);
         Assert.True(player.Sees(Second.packName) && !player.Sees(First.packName));
         player.Tap(take);
         player.Wait(CollectSeconds);
-        Assert.Equal(before.Plus(Second.rewards), Wallet());
+        Assert.Equal(before + Second.rewards, Stock.Now);
         Assert.Empty(player.Live<ShopSalesItem>());
     }
 
@@ -60,7 +60,7 @@ public sealed class SaleTests
     public void A_pack_taken_in_the_shop_withdraws_the_popup_that_is_open_or_waiting(bool isOpen)
     {
         using var player = AtHome();
-        var before = Wallet();
+        var before = Stock.Now;
         player.Tap(isOpen ? "Sale" : "Shop");
         if (isOpen) player.Tap("Wallet/Gems");
         else SalesManager.Instance.ShowTodayPack(false);
@@ -69,7 +69,7 @@ public sealed class SaleTests
         player.Wait(1);
         Assert.Null(player.TopPopup);
         Assert.False(player.SeesFloatingGems());
-        Assert.Equal(before.Plus(First.rewards), Wallet());
+        Assert.Equal(before + First.rewards, Stock.Now);
     }
 
     [Theory]
@@ -79,12 +79,12 @@ public sealed class SaleTests
     public void A_game_killed_during_a_take_pays_once(int frames)
     {
         using var player = AtHome();
-        var before = Wallet();
+        var before = Stock.Now;
         player.Tap("Sale");
         player.Tap("PopupSalePack/Take");
         player.Step(frames);
         player.ComeBack(kill: true);
-        Assert.Equal(before.Plus(First.rewards), Wallet());
+        Assert.Equal(before + First.rewards, Stock.Now);
         Assert.False(SalesManager.Instance.HaveSaleToday);
     }
 

@@ -25,7 +25,8 @@ public sealed class TenDaysTests
         var today = 1;
         foreach (var visit in visits)
         {
-            if (visit.Day > today) player.ComeBack(TimeSpan.FromDays(visit.Day - today) + TimeSpan.FromMinutes(1), kill: visit.Day % 2 == 0);
+            if (visit.Day > today)
+                player.ComeBack(TimeSpan.FromDays(visit.Day - today) + TimeSpan.FromMinutes(1), kill: visit.Day % 2 == 0);
             today = visit.Day;
             var (pack, bank) = (SalesManager.Instance.TodayPack, KittybankManager.Instance);
             int? hoursLeft = bank.IsActive ? (int)Math.Round(bank.TimeRemain.TotalHours) : null;
@@ -38,10 +39,10 @@ public sealed class TenDaysTests
             Assert.Equal(bank.IsActive, player.Sees($"{visit.Bank}/1400"));
             if (visit.Take != null)
             {
-                var expected = Wallet().Plus(visit.Take == "Sale" ? pack!.rewards : [GameReward.Gems(visit.Bank)]);
+                var expected = Stock.Now + (visit.Take == "Sale" ? pack!.rewards : [GameReward.Gems(visit.Bank)]);
                 player.Tap($"PopupShop/{visit.Take}/Take");
                 player.Wait(CollectSeconds);
-                Assert.Equal(expected, Wallet());
+                Assert.Equal(expected, Stock.Now);
             }
 
             player.Tap("PopupShop/Close");

@@ -12,15 +12,15 @@ public sealed class ShopTests
     public void A_row_reports_at_once_and_pays_when_its_animation_ends(string control, float seconds, int[] gain, string reports)
     {
         using var player = AtHome();
-        var (before, earnings) = (Wallet(), Earnings());
+        var earnings = Earnings();
         player.Tap("Shop");
         player.Wait(0.5f);
         player.Tap(control);
         Assert.Equal(reports, string.Join('|', earnings));
         player.Wait(seconds - 0.15f);
-        Assert.Equal(before, Wallet());
+        Assert.Equal(new Stock(), Stock.Now);
         player.Wait(0.3f);
-        Assert.Equal(gain, Wallet().Zip(before, (now, then) => now - then));
+        Assert.Equal(new Stock(gain[0], gain[1], gain[2], gain[3], gain[4]), Stock.Now);
     }
 
     [Fact]

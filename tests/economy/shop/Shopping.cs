@@ -21,20 +21,6 @@ internal static class Shopping
         player.ArriveHome();
     }
 
-    /// <summary>The gems, then the count of each booster.</summary>
-    public static int[] Wallet()
-    {
-        var data = PlayerData.Instance;
-        return [data.Gem, data.Lightbulb, data.Bullseye, data.Firework, data.Bees];
-    }
-
-    public static int[] Plus(this int[] wallet, params IEnumerable<GameReward> rewards)
-    {
-        var sum = wallet.ToArray();
-        foreach (var reward in rewards) sum[reward.type == RewardType.Gem ? 0 : reward.id + 1] += reward.value;
-        return sum;
-    }
-
     /// <summary>From now on, each report of an earning as its values in a line.</summary>
     public static List<string> Earnings()
     {
