@@ -28,6 +28,4 @@ public static class IdleProfit
     }
 
     public static void Restart() => Stored.SetDate(Const.LAST_TIME_EARN, Time.Now);
-
-    public static string Clock(TimeSpan time) => $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";
 }

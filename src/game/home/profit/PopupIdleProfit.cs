@@ -139,15 +139,15 @@ public sealed partial class PopupIdleProfit : SingletonPopup<PopupIdleProfit>
         StopCounting();
         btnClaim.Interactable = btnClaimX2.Interactable = false;
         prgTime.UpdateProgressByTime(0, CloseAfterClaim / 2);
-        tvTimeEarn.Text = IdleProfit.Clock(timeEarn);
+        tvTimeEarn.Text = timeEarn.AsClock();
         Invoke(Close, CloseAfterClaim);
     }
 
     private void CountOneSecond()
     {
         timeEarn += IdleProfit.Tick;
-        tvTimeEarn.Text = IdleProfit.Clock(timeEarn);
-        tvTimeSp.Text = "Collect in <#37C665> " + IdleProfit.Clock(maxTimeEarn - timeEarn);
+        tvTimeEarn.Text = timeEarn.AsClock();
+        tvTimeSp.Text = "Collect in <#37C665> " + (maxTimeEarn - timeEarn).AsClock();
         prgTime.UpdateProgressImmediate((float)(timeEarn / maxTimeEarn));
         WriteReward();
         OfferClaims(false);

@@ -115,8 +115,8 @@ public sealed partial class RestaurantManager : MenuPanel
     {
         var left = remainMemberTime = isMember ? remainMemberTime - IdleProfit.Tick : GlobalSetting.Instance.MemberTime;
         isMember = left > TimeSpan.Zero;
-        tvMembership.Text = isMember ? $"{left.Days}d {IdleProfit.Clock(left)}" : NotAMember;
+        tvMembership.Text = isMember ? $"{left.Days}d {(left - TimeSpan.FromDays(left.Days)).AsClock()}" : NotAMember;
     }
 
-    private void WriteProfit() => tvProfit.Text = earnTime < IdleProfit.Cap ? IdleProfit.Clock(earnTime) : IdleProfit.FullText;
+    private void WriteProfit() => tvProfit.Text = earnTime < IdleProfit.Cap ? earnTime.AsClock() : IdleProfit.FullText;
 }

@@ -3,8 +3,11 @@ namespace Zemble.Services;
 /// <summary>Schedules the reminders that call the player back, as long as their switch is on.</summary>
 public sealed class OfflineNotificationManager : SingletonComponent<OfflineNotificationManager>
 {
-    private const int SwitchNeverSet = 0;
-    private const int SwitchOn = 1;
+    // The stored values of the switch.
+    public const int SwitchNeverSet = 0;
+    public const int SwitchOn = 1;
+    public const int SwitchOff = -1;
+
     private const int DefaultImportance = 3;
 
     private const int DailyId = 1;

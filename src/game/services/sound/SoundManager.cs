@@ -5,8 +5,6 @@ namespace Zemble.Services;
 /// </summary>
 public sealed partial class SoundManager : PersistentService<SoundManager>
 {
-    private const int RemindersOff = -1;
-
     private static readonly NameAudioClip[] PageTurns =
         [NameAudioClip.TurnPageCat, NameAudioClip.TurnPageCat1, NameAudioClip.TurnPageCat2, NameAudioClip.TurnPageCat3];
 
@@ -104,9 +102,9 @@ public sealed partial class SoundManager : PersistentService<SoundManager>
     private static void NotificationCheck()
     {
         var reminders = Prefs.GetInt(Const.CAN_NOTI_OFFLINE);
-        if (reminders == RemindersOff)
+        if (reminders == OfflineNotificationManager.SwitchOff)
             OfflineNotificationManager.Instance.CancelAllNotification();
-        else if (reminders is 0 or 1)
+        else if (reminders is OfflineNotificationManager.SwitchNeverSet or OfflineNotificationManager.SwitchOn)
             OfflineNotificationManager.Instance.TurnOnNotification();
     }
 
