@@ -2,8 +2,8 @@ namespace Zemble.Playtest;
 
 public sealed partial class Player
 {
-    /// <summary>Longer than any exit that may still be under way, and than the wait between a last word and its win.</summary>
-    private const float CalmSeconds = 2.5f;
+    /// <summary>Longer than any exit under way, and than the wait for a cat's skill that may win the level.</summary>
+    private const float CalmSeconds = 4;
 
     /// <summary>Goes by pointer from any state, however untidy, to an unsolved level with no word begun.</summary>
     public void RegainLevel() => WaitUntil(

@@ -38,7 +38,7 @@ internal static class Stages
         {
             Seed = dice.Next(),
             Date = dice.Pick(new DateTime(2026, 3, 10, 10, 0, 0), new DateTime(2026, 12, 31, 23, 56, 0)),
-            FrameRate = dice.Pick(15, 30, 30, 30, 60),
+            FrameRate = dice.Pick(5, 15, 30, 30, 60),
         };
         var name = $"level {level}";
         if (level > 1) setup = Furnish(setup.AtLevel(level).WithGiftDue(), dice, level);
