@@ -14,7 +14,7 @@ public sealed class Album(string folder, PlayerSetup setup)
     /// <summary>The setup that every player of a shot list must start from.</summary>
     public PlayerSetup Setup => setup;
 
-    /// <summary>Saves the screen as it is now, and reports each label that had to shrink too far.</summary>
+    /// <summary>Saves the screen as it is now, and reports each label that had to shrink too far or lacks its text or its glyphs.</summary>
     public void Add(Player player, string name)
     {
         const float SmallestText = 27.5f;
@@ -23,8 +23,12 @@ public sealed class Album(string folder, PlayerSetup setup)
         foreach (var label in player.Live<Label>().Where(label => label.Text.Length > 0 && label.Node.EffectiveAlpha > 0))
         {
             if (label.FittedSize < SmallestText) Console.WriteLine($"  cramped at {label.FittedSize:0}: {label.Node.Path} \"{label.PlainText}\"");
+            if (!IsLegible(label)) Console.WriteLine($"  illegible: {label.Node.Path} \"{label.PlainText}\"");
         }
     }
+
+    public static bool IsLegible(Label label) =>
+        label.Text != GameLanguage.MissingText && (Fonts.Bold.Covers(label.PlainText) || label.Font?.Covers(label.PlainText) == true);
 }
 
 internal static class ShotsCommand

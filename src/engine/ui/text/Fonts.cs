@@ -28,13 +28,26 @@ public static class Fonts
     public static Font Medium => Inter.Value.Medium;
 
     /// <summary>A font with all the text's glyphs, Inter for choice; null when the system has none.</summary>
-    public static Font? FindCovering(string text)
+    /// <param name="region">The end of the family name to prefer in a collection, such as "SC": regions draw a character differently.</param>
+    public static Font? FindCovering(string text, string? region = null)
     {
         if (Bold.Covers(text)) return Bold;
         foreach (var file in SystemFontFiles())
         {
             if (SKTypeface.FromFile(file) is not { } typeface) continue;
-            if (new Font(typeface) is var font && font.Covers(text)) return font;
+            if (new Font(typeface) is var font && font.Covers(text)) return RegionalFace(file, region, text) ?? font;
+            typeface.Dispose();
+        }
+
+        return null;
+    }
+
+    private static Font? RegionalFace(string file, string? region, string text)
+    {
+        for (var index = 0; region != null && SKTypeface.FromFile(file, index) is { } typeface; index++)
+        {
+            if (typeface.FamilyName.EndsWith(region, StringComparison.Ordinal) && new Font(typeface) is var font && font.Covers(text))
+                return font;
             typeface.Dispose();
         }
 

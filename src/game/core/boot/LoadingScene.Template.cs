@@ -21,6 +21,6 @@ public sealed partial class LoadingScene
         cast.Cat(CatLooks.Chefs[0], 1.6f, CatClips.Cook).At(-10, 0);
 
         loadBar = Node.Bar("Bar", BarWidth, 68).At(Anchor.Bottom, 0, 250);
-        Node.Text("Loading", BarWidth, 70).At(Anchor.Bottom, 0, 160).Localised("loading");
+        Node.Text("Loading", BarWidth, 70).At(Anchor.Bottom, 0, 160).Localised("loading_status");
     }
 }

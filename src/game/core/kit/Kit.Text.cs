@@ -26,6 +26,13 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>For a label into which the code writes texts from the localisation table: Inter alone lacks some scripts.</summary>
+    public static Label InLanguageFont(this Label label)
+    {
+        label.Node.Add<AutoChangeFontTM>();
+        return label;
+    }
+
     /// <summary>For a text that the code writes, such as a number.</summary>
     public static Label Saying(this Label label, string text)
     {

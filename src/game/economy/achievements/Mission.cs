@@ -14,8 +14,8 @@ public sealed class Mission(MissionType type, GameReward reward, int plus, IRead
 
     public GameReward reward { get; } = reward;
 
-    /// <summary>The goal in words: {0} is the target and {1} a plural ending.</summary>
-    public string desc => GameLanguage.Get($"achievement_{type}");
+    /// <summary>The goal in words: {0} is the target and {1} an English plural ending, which a translation may leave out.</summary>
+    public string desc => GameLanguage.Get(TextKeyOf(type));
 
     /// <summary>The target once the early steps are over.</summary>
     public int Target
@@ -54,6 +54,8 @@ public sealed class Mission(MissionType type, GameReward reward, int plus, IRead
         MissionType.PlayDaysInARow => 2,
         _ => 1,
     };
+
+    public static string TextKeyOf(MissionType type) => $"achievement_{type}";
 
     /// <summary>Moves on to the next target after a claim. The count stays.</summary>
     public void Advance()

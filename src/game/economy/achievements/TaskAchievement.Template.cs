@@ -15,5 +15,5 @@ public sealed partial class TaskAchievement
     }
 
     private Button ClaimButton(string name, Action? onClick) =>
-        Node.TextButton(name, "gifts_claim", Tone.Green, onClick, 200, 100).At(Anchor.BottomRight, -122, 74);
+        Node.TextButton(name, "common_claim", Tone.Green, onClick, 200, 100).At(Anchor.BottomRight, -122, 74);
 }

@@ -17,7 +17,7 @@ public sealed partial class DayGiftItem
         Card("Claimed", Tone.Green).Tick(64).At(Anchor.BottomRight, -16, 22);
         Card("To come", Node.Size.X > Node.Size.Y ? Tone.Plum : Tone.Sky);
 
-        title = Node.Heading("Day", 220, 56, 40).At(Anchor.Top, 0, -42);
+        title = Node.Heading("Day", 220, 56, 40).At(Anchor.Top, 0, -42).InLanguageFont();
         prizes = Node.Row("Prizes", 0).At(0, PrizesY);
         btnItem = Node.Add<Button>(button => button.Clicked += OnClick);
     }

@@ -12,7 +12,7 @@ public sealed partial class PopUpDailyGift
 
         panel.Cat(CatLooks.Host, 0.74f, CatClips.Wave).At(Anchor.TopLeft, 170, -366);
         var bubble = panel.Box("Speech", 540, 190, Color.White, Kit.Outlined(48)).At(Anchor.TopRight, -320, -230).Node;
-        tvHint = bubble.Text("Hint", 490, 160, 42);
+        tvHint = bubble.Text("Hint", 490, 160, 42).InLanguageFont();
 
         var table = panel.Card("Table", 850, 560).At(Anchor.Bottom, 0, 432).Node;
         table.Box("Cloth", 790, 142, Palette.Sand, new ShapeStyle { Radius = 24 }).At(0, -200);

@@ -52,7 +52,7 @@ public sealed class PopupWelcomeGift : SingletonPopup<PopupWelcomeGift>
         stage.Sparkles(360, 320).At(140, 30);
         stage.Heading("Amount", 380, 110, 92).At(140, -164).Colored(Tone.Gold.Face).Saying($"{gemValue}{Kit.GemTag}");
         panel.Paragraph("Message", 740, 170).At(0, -180).Localised("gifts_welcome_text");
-        panel.TextButton("Claim", "gifts_claim", Tone.Green, OnClick).At(0, -380).Node.Pulse();
+        panel.TextButton("Claim", "common_claim", Tone.Green, OnClick).At(0, -380).Node.Pulse();
         panel.Confetti().At(0, 100);
     }
 }

@@ -24,6 +24,6 @@ public sealed partial class PopupDailyQuest
 
         iconGem = card.Picture("items/gems-3", 170).At(296, 56).Node;
         iconGem.Heading("Amount", 110, 56, 42).At(56, -30).Saying($"{QuestManager.FullBar}");
-        btnClaim = card.TextButton("ClaimBar", "gifts_claim", Tone.Green, Claim, 196, 96).At(296, -70);
+        btnClaim = card.TextButton("ClaimBar", "common_claim", Tone.Green, Claim, 196, 96).At(296, -70);
     }
 }

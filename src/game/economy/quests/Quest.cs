@@ -7,7 +7,7 @@ public sealed record Quest(QUEST_TYPE type, int value, int reward)
     public bool claimed;
 
     /// <summary>The goal in words, with {0} for its number. It follows the language, so the stored text is never read back.</summary>
-    public string mission => GameLanguage.Get(value == 1 ? $"quest_{type}_one" : $"quest_{type}");
+    public string mission => GameLanguage.Get(QuestTable.TextKeyOf(this));
 
     public bool complete => value == count;
 

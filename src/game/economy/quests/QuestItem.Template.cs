@@ -9,7 +9,7 @@ public sealed partial class QuestItem
         prgObj = prgBar.Node;
 
         claimObj = Node.Child("Claims").At(Anchor.BottomLeft, 488, 68);
-        clamBtn = claimObj.TextButton("Claim", "gifts_claim", Tone.Gold, OnClaim, 280, 96).At(-172, 0);
+        clamBtn = claimObj.TextButton("Claim", "common_claim", Tone.Gold, OnClaim, 280, 96).At(-172, 0);
         x2Btn = claimObj.TextButton("ClaimX2", "quest_double", Tone.Green, OnClaimX2, 324, 96, "icons/video").At(150, 0);
 
         claimedObj = Node.Child("Claimed").At(Anchor.BottomLeft, 210, 70);

@@ -25,4 +25,6 @@ public static class QuestTable
     public static bool Lists(QUEST_TYPE type) => Kinds.ContainsKey(type);
 
     public static Sprite IconOf(QUEST_TYPE type) => Kinds[type].Icon;
+
+    public static string TextKeyOf(Quest quest) => quest.value == 1 ? $"quest_{quest.type}_one" : $"quest_{quest.type}";
 }

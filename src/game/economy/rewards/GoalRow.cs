@@ -25,7 +25,8 @@ internal sealed record GoalRow(Image Icon, Label Goal, ProgressBar Bar, Label Co
         var icon = medal.At(Anchor.Left, 90, 6).Node.Picture(null, 92).At(0, 4);
 
         const float GoalWidth = 480;
-        var goal = row.Text("Goal", GoalWidth, 84, 34).Aligned(TextAlign.Left).At(Anchor.TopLeft, TextLeft + GoalWidth / 2, -58);
+        var goal = row.Text("Goal", GoalWidth, 84, 34).Aligned(TextAlign.Left).At(Anchor.TopLeft, TextLeft + GoalWidth / 2, -58)
+            .InLanguageFont();
         var bar = row.Bar("Progress", textWidth, 50, tone).At(Anchor.BottomLeft, TextLeft + textWidth / 2, 74);
         var count = bar.Node.Heading("Count", textWidth - 40, 46, 32);
 

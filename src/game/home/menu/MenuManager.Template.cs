@@ -9,10 +9,13 @@ public sealed partial class MenuManager
 
     private static readonly Entry[] Entries =
     [
-        new("Shop", TypeButtonMenu.Shop, "icons/bag", Tone.Coral, null),
-        new("Restaurant", TypeButtonMenu.Restaurant, "icons/chef-hat", Tone.Gold, () => Restaurant.Instance.View.GlideToTop()),
-        new("SuperMeow", TypeButtonMenu.Cats, "icons/super-cat", Tone.Plum, () => HomeUIManager.Instance.ShowPopUpSuperMeow()),
-        new("Achievements", TypeButtonMenu.Restaurant, "icons/trophy", Tone.Sky, () => HomeUIManager.Instance.ShowPopupAchievement()),
+        new("Shop", "shop_title", TypeButtonMenu.Shop, "icons/bag", Tone.Coral, null),
+        new("Restaurant", "home_restaurant", TypeButtonMenu.Restaurant, "icons/chef-hat", Tone.Gold,
+            () => Restaurant.Instance.View.GlideToTop()),
+        new("SuperMeow", "supermeow_title", TypeButtonMenu.Cats, "icons/super-cat", Tone.Plum,
+            () => HomeUIManager.Instance.ShowPopUpSuperMeow()),
+        new("Achievements", "home_awards", TypeButtonMenu.Restaurant, "icons/trophy", Tone.Sky,
+            () => HomeUIManager.Instance.ShowPopupAchievement()),
     ];
 
     protected override void BuildTemplate()
@@ -31,8 +34,7 @@ public sealed partial class MenuManager
             {
                 (item.mButton, item.typeButton) = (button, entry.Type);
                 item.mIcon = face.Picture(entry.Icon, 92).At(0, 40);
-                item.mName = face.Heading("Name", size.X - 16, 42, 30, entry.Tone.Lip).At(0, -24)
-                    .Localised($"home_menu_{entry.Name.ToLowerInvariant()}");
+                item.mName = face.Heading("Name", size.X - 16, 42, 30, entry.Tone.Lip).At(0, -24).Localised(entry.TextKey);
                 button.Clicked += item.OnButtonClicked;
             }).Init(id, size, new Vector2(Margin + id * pitch, -4));
         }
@@ -41,5 +43,5 @@ public sealed partial class MenuManager
         Node.Add<AchivementNotification>(notice => notice.imgNoti = achievements.Dot());
     }
 
-    private sealed record Entry(string Name, TypeButtonMenu Type, Sprite Icon, Tone Tone, Action? Open);
+    private sealed record Entry(string Name, string TextKey, TypeButtonMenu Type, Sprite Icon, Tone Tone, Action? Open);
 }

@@ -18,7 +18,7 @@ public sealed partial class PopupIdleProfit
         tvTimeSp = panel.Card("Countdown", 620, 116).At(0, ButtonsY).Node.Text("Left", 580, 90, 48);
         remainingTime = tvTimeSp.Node.Parent!;
 
-        btnClaim = panel.TextButton("Claim", "profit_claim", Tone.Gold, PositonClamp, 340).At(-215, ButtonsY);
+        btnClaim = panel.TextButton("Claim", "common_claim", Tone.Gold, PositonClamp, 340).At(-215, ButtonsY);
         btnClaim.Clicked += Claim;
         btnClaimX2 = panel.Button("ClaimX2", Tone.Green, 410, 140, PositonClampX2).At(180, ButtonsY);
         btnClaimX2.Clicked += ClaimX2;

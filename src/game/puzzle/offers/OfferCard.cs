@@ -11,7 +11,7 @@ internal sealed record OfferCard(Node Well, Label Content, Button Claim, Button 
         var frame = popup.Frame(titleKey, 1100, close, Tone.Plum);
         var well = frame.Panel.Card("Well", 780, 560).At(0, 160).Node;
         var content = frame.Panel.Paragraph("Content", 740, 170, 46).At(0, -225);
-        var button = frame.Panel.TextButton("Claim", "offer_claim", Tone.Green, claim, 520, icon: "icons/video").At(0, -410);
+        var button = frame.Panel.TextButton("Claim", "common_claim", Tone.Green, claim, 520, icon: "icons/video").At(0, -410);
         button.Node.Pulse(0.03f);
         return new OfferCard(well, content, button, frame.Close!);
     }

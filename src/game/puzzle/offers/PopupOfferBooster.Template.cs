@@ -14,9 +14,9 @@ public sealed partial class PopupOfferBooster
     {
         var card = OfferCard.Build(this, "offer_booster_title", OnClaimButton, Close);
         (txtContent, btnClaim, btnClose) = (card.Content, card.Claim, card.Close);
-        kittyPawObj = card.Scene("offer_kitty_paw", CatLooks.Skilled[CatSkill.Dadoz], CatClips.Wave, "C__", "_ _", "___");
-        catFishObj = card.Scene("offer_catfish", CatLooks.Skilled[CatSkill.Nibbles], CatClips.Wave, "???", "? ?", "?A?");
-        devevoObj = card.Scene("offer_ravedu", CatLooks.Wizard, CatClips.Cook, "C_T", "_ _", "___");
-        superObj = card.Scene("offer_super_meow", CatLooks.Hero, CatClips.Cheer, "C**", "_ _", "W**");
+        kittyPawObj = card.Scene("booster_kitty_paw", CatLooks.Skilled[CatSkill.Dadoz], CatClips.Wave, "C__", "_ _", "___");
+        catFishObj = card.Scene("booster_catfish", CatLooks.Skilled[CatSkill.Nibbles], CatClips.Wave, "???", "? ?", "?A?");
+        devevoObj = card.Scene("booster_ravedu", CatLooks.Wizard, CatClips.Cook, "C_T", "_ _", "___");
+        superObj = card.Scene("booster_super_meow", CatLooks.Hero, CatClips.Cheer, "C**", "_ _", "W**");
     }
 }

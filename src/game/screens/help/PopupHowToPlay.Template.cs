@@ -43,8 +43,8 @@ public sealed partial class PopupHowToPlay
         tapFinger = Finger(imageContent.Node, Tapping).At(24, -176);
         swipeFinger = Finger(imageContent.Node, Swiping).At(-72, -112);
 
-        title = panel.Text("Title", 760, 80, 58).At(0, -150);
-        textContent = panel.Paragraph("Text", 760, 200, 40).At(0, -295);
+        title = panel.Text("Title", 760, 80, 58).At(0, -150).InLanguageFont();
+        textContent = panel.Paragraph("Text", 760, 200, 40).At(0, -295).InLanguageFont();
 
         (prevButton, stepCounter, nextButton) = panel.Pager(-490, PrevStep, NextStep);
         (prevButtonImg, nextButtonImg) = (prevButton.Node.GetInChildren<Image>()!, nextButton.Node.GetInChildren<Image>()!);

@@ -34,7 +34,7 @@ public sealed partial class PopupLose
 
         reviveButton = root.Child("ReviveGroup").At(0, ButtonRowY).Scaled(0);
         btnRevive = reviveButton.TextButton("Revive", "lose_revive", Tone.Green, OnClickRevive, 540, 160, "icons/video");
-        btnReplay = root.TextButton("Replay", "win_replay", Tone.Gold, OnClickReplay, 440, 116, "icons/replay").At(0, -700);
+        btnReplay = root.TextButton("Replay", "common_replay", Tone.Gold, OnClickReplay, 440, 116, "icons/replay").At(0, -700);
         btnReplay.Node.Scaled(0);
         btnDictionary = root.IconButton("Dictionary", "icons/book", Tone.Plum, OnClickDictionary, 128).At(-BesideScreen, ButtonRowY);
         btnReplay.GreysOut = btnDictionary.GreysOut = false;

@@ -18,8 +18,8 @@ public sealed partial class PopupSettingMenu
         input.Text("Title", CardWidth - 60, 60, 38).At(0, 72).Localised("settings_input");
         input.Child("Input mode").At(0, -34).Add<ButtonSwitch>();
 
-        PageButton(panel, "HowToPlay", "settings_help", "icons/question", Tone.Plum, ShowHowToPlay).At(-266, -452);
-        PageButton(panel, "Rate", "settings_rate", "icons/star", Tone.Coral, ShowRateUs).At(0, -452);
+        PageButton(panel, "HowToPlay", "help_title", "icons/question", Tone.Plum, ShowHowToPlay).At(-266, -452);
+        PageButton(panel, "Rate", "rating_title", "icons/star", Tone.Coral, ShowRateUs).At(0, -452);
         PageButton(panel, "Privacy", "settings_privacy", "icons/shield", Tone.Sky, OpenPolicy).At(266, -452);
 
         panel.Paragraph("Version title", 300, 50, 32).Colored(Palette.SoftInk).Aligned(TextAlign.Right).At(-135, -622)
@@ -29,23 +29,23 @@ public sealed partial class PopupSettingMenu
 
     private static void BuildVolumes(Node card)
     {
-        var music = Volume(card, 1, "Music", Tone.Coral, SoundType.music, PlayerPrefSoundType.music_value);
+        var music = Volume(card, 1, "Music", "settings_music", Tone.Coral, SoundType.music, PlayerPrefSoundType.music_value);
         music.slider.Released += music.SaveMusicData;
 
         // The music is always playing; the other two need a sample for their new level to be heard.
-        var sound = Volume(card, 0, "Sound", Tone.Gold, SoundType.sfx, PlayerPrefSoundType.sound_value);
+        var sound = Volume(card, 0, "Sound", "settings_sound", Tone.Gold, SoundType.sfx, PlayerPrefSoundType.sound_value);
         sound.slider.Released += sound.SaveSoundData;
         sound.slider.Released += () => SoundManager.Instance.PlayUIButtonClick();
 
-        var voice = Volume(card, -1, "Voice", Tone.Plum, SoundType.voice, PlayerPrefSoundType.voice_over_value);
+        var voice = Volume(card, -1, "Voice", "settings_voice", Tone.Plum, SoundType.voice, PlayerPrefSoundType.voice_over_value);
         voice.slider.Released += voice.SaveVoiceOverData;
         voice.slider.Released += () => SoundManager.Instance.RandomVoiceHome();
     }
 
-    private static SlideController Volume(Node card, int place, string name, Tone tone, SoundType group, PlayerPrefSoundType key)
+    private static SlideController Volume(
+        Node card, int place, string name, string titleKey, Tone tone, SoundType group, PlayerPrefSoundType key)
     {
-        var subject = name.ToLowerInvariant();
-        var row = TitledRow(card, place * RowHeight, $"icons/{subject}", $"settings_{subject}", 210);
+        var row = TitledRow(card, place * RowHeight, $"icons/{name.ToLowerInvariant()}", titleKey, 210);
         var slider = row.Slider(name, 420, tone).At(Anchor.Right, -234, 0);
         return slider.Node.Add(new SlideController(slider, group, key));
     }

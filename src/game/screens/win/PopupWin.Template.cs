@@ -137,7 +137,7 @@ public sealed partial class PopupWin
         var (afterNewLevel, afterOldLevel) = (NextLevelButton(), NextLevelButton());
         (x2RewardButton, nextButton) = (afterNewLevel.Node, afterOldLevel.Node);
         nextCaptions = [afterNewLevel.Caption(), afterOldLevel.Caption()];
-        claimButton = upperButton.TextButton("Claim", "win_claim", Tone.Green, ClaimPrize, 540, 164).Node.Hidden().Pulse(0.03f);
+        claimButton = upperButton.TextButton("Claim", "common_claim", Tone.Green, ClaimPrize, 540, 164).Node.Hidden().Pulse(0.03f);
         homeButton = upperButton.IconButton("Home", "icons/home", Tone.Sky, Home, 132).At(SideButtonX, 0).Node.Hidden();
 
         btnDictionary = controls.IconButton("Dictionary", "icons/book", Tone.Plum, ShowDictionary, 132);
@@ -145,7 +145,7 @@ public sealed partial class PopupWin
         dictButtonFinalPos = controls.Child("DictionaryPlace").At(-SideButtonX, ButtonRowY);
 
         underButton = controls.Child("Under").At(0, -730).Hidden();
-        replayButton = underButton.TextButton("Replay", "win_replay", Tone.Gold, Replay, 380, 104, "icons/replay").Node.Hidden();
+        replayButton = underButton.TextButton("Replay", "common_replay", Tone.Gold, Replay, 380, 104, "icons/replay").Node.Hidden();
 
         var meow = controls.IconButton("SuperMeow", RewardArt.Of(BOOSTER_TYPE.Supermeow), Tone.Plum, OnSupermeowClick, 124);
         supermeow = meow.At(Anchor.TopLeft, 110, -100).Node.Hidden();

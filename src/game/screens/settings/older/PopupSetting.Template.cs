@@ -8,7 +8,7 @@ public sealed partial class PopupSetting
         musicTg = ToggleRow(panel, "Music", "icons/music", "settings_music", 225);
         soundTg = ToggleRow(panel, "Sound", "icons/sound", "settings_sound", 70);
         customizeBtn = panel.TextButton("Customize", "settings_customize", Tone.Plum, null, 378, 124).At(-201, -95);
-        rateBtn = panel.TextButton("Rate", "settings_rate", Tone.Coral, null, 378, 124).At(201, -95);
+        rateBtn = panel.TextButton("Rate", "rating_title", Tone.Coral, null, 378, 124).At(201, -95);
         backBtn = panel.TextButton("Back", "settings_back", Tone.Green, null).At(0, -265);
     }
 
@@ -27,7 +27,7 @@ public sealed partial class PopupSetting
             colorOff = Palette.SoftInk,
             onObj = toggle.Knob(isOn: true).Node,
             offObj = toggle.Knob(isOn: false).Node,
-            contentTxt = state,
+            contentTxt = state.InLanguageFont(),
             onString = GameLanguage.Get("settings_on"),
             offString = GameLanguage.Get("settings_off"),
         });

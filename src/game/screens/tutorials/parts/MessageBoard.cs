@@ -22,8 +22,8 @@ public sealed partial class MessageBoard : Component
     private Label tvContent = null!;
     private Animator speech = null!;
 
-    /// <summary>The letters and words that the player is to form.</summary>
-    [GeneratedRegex(@"\b[A-Z]+\b")]
+    /// <summary>The letters and words that the player is to form. In some scripts no gap sets them apart.</summary>
+    [GeneratedRegex(@"(?<![\p{Lu}\p{Ll}])[A-Z]+(?![\p{Lu}\p{Ll}])")]
     private static partial Regex Capitals { get; }
 
     /// <summary>Shows a line, which the cat greets with one of <see cref="CatClips"/>.</summary>
@@ -89,7 +89,7 @@ public sealed partial class MessageBoard : Component
             .At(0, 12);
         cat = seat.Cat(CatLooks.Host, 0.88f).At(0, 18);
 
-        tvContent = Node.Text("Message", 0, 0, 46);
+        tvContent = Node.Text("Message", 0, 0, 46).InLanguageFont();
         PlaceMessage(0);
         speech = tvContent.Node.Add<Animator>().With(Speak);
     }
