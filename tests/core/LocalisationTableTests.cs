@@ -12,6 +12,9 @@ public sealed class LocalisationTableTests
             .Select(line => line.Split(';')),
     ];
 
+    /// <summary>These only look like keys.</summary>
+    private static readonly string[] AnalyticsNames = ["booster_usage", "sale_popup", "sale_shop"];
+
     [Fact]
     public void Every_row_has_every_language_with_the_same_tags_and_placeholders()
     {
@@ -44,12 +47,13 @@ public sealed class LocalisationTableTests
         [
             .. Combo.All.Select(combo => combo.TextKey),
             .. HowToPlayStep.All().Select(step => step.textContent),
+            .. SalePacks.All.Select(SalePacks.TextKeyOf),
             .. QuestTable.CreateAll().Select(QuestTable.TextKeyOf),
             .. Enum.GetValues<MissionType>().Except([MissionType.Reserved]).Select(Mission.TextKeyOf),
         ];
         var asked = written.Concat(composed).ToHashSet();
 
-        Assert.Empty(asked.Except(keys));
+        Assert.Empty(asked.Except(keys).Except(AnalyticsNames));
         Assert.Empty(keys.Except(asked));
         Assert.Distinct(keys);
     }

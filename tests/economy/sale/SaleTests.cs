@@ -47,7 +47,7 @@ public sealed class SaleTests
         player.MoveDate(TimeSpan.FromHours(49));
         player.Tap(opener);
         player.Wait(0.5f);
-        Assert.True(player.Sees(Second.packName) && !player.Sees(First.packName));
+        Assert.True(player.Sees(SalePacks.TitleOf(Second)) && !player.Sees(SalePacks.TitleOf(First)));
         player.Tap(take);
         player.Wait(CollectSeconds);
         Assert.Equal(before + Second.rewards, Stock.Now);

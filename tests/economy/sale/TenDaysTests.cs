@@ -35,7 +35,7 @@ public sealed class TenDaysTests
 
             player.Tap("Shop");
             player.Wait(0.5f);
-            Assert.Equal(pack == null ? [] : [pack.packName], SalePacks.All.Select(any => any.packName).Where(player.Sees));
+            Assert.Equal(pack == null ? [] : [SalePacks.TitleOf(pack)], SalePacks.All.Select(SalePacks.TitleOf).Where(player.Sees));
             Assert.Equal(bank.IsActive, player.Sees($"{visit.Bank}/1400"));
             if (visit.Take != null)
             {

@@ -11,7 +11,7 @@ public sealed partial class PopupSalePack
         var panel = frame.Panel;
         btnClose = frame.Close!;
         panel.Rays(560).At(0, ArtHeight);
-        tvPackname = panel.Heading("Name", 740, 90, 68).At(0, 492).Colored(Tone.Gold.Face);
+        tvPackname = panel.Heading("Name", 740, 90, 68).At(0, 492).Colored(Tone.Gold.Face).InLanguageFont();
         rewardRow = panel.Card("Rewards", 780, 230).At(0, -150).Node.Row("Row", 50).At(0, 16);
         tvTimeRemain = panel.Timer(660, 80, 38);
         tvTimeRemain.Node.Parent!.At(0, -346);

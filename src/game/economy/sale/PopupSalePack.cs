@@ -83,7 +83,7 @@ public sealed partial class PopupSalePack : SingletonPopup<PopupSalePack>
         remainTime = sale.TimeEnd - Time.Now;
         var todayPack = sale.TodayPack ?? asked;
         for (var i = 0; i < packs.Length; i++) packs[i].Active = i == todayPack.index;
-        tvPackname.Text = todayPack.packName;
+        tvPackname.Text = SalePacks.TitleOf(todayPack);
         ShowRewards(todayPack.rewards);
         WriteTime();
     }

@@ -6,7 +6,7 @@ namespace Zemble.Economy;
 /// <summary>A pack of the daily sale, in the form in which the rotation is stored.</summary>
 /// <param name="index">Which of <see cref="SalePacks.Looks"/> shows it.</param>
 /// <param name="packID">Ties it to its row of the shop.</param>
-/// <param name="packName">The name that the player reads.</param>
+/// <param name="packName">Its name in English, by which events know it.</param>
 /// <param name="rewards">The gems first, then the boosters.</param>
 /// <param name="timeExistInMinute">The length of a period that begins with this pack at the head of the rotation.</param>
 public sealed record SalePack(int index, string packID, string packName, List<GameReward> rewards, int timeExistInMinute = 2880);
@@ -21,6 +21,12 @@ public static class SalePacks
         new(2, "hero", "Hero's Haul", [Gems(800), Booster(Catfish, 3), Booster(Supermeow, 5)]),
         new(3, "royal", "Royal Feast", [Gems(1200), Booster(KittyPaw, 5), Booster(Catfish, 5), Booster(RaveduDezo, 5)]),
     ];
+
+    public static string TextKeyOf(SalePack pack) => $"sale_pack_{pack.packID}";
+
+    /// <summary>The name that the player reads. A stored pack that the game no longer lists keeps the name it was stored with.</summary>
+    public static string TitleOf(SalePack pack) =>
+        All.Any(listed => listed.packID == pack.packID) ? GameLanguage.Get(TextKeyOf(pack)) : pack.packName;
 
     /// <summary>The cat that presents each pack, and its treasure.</summary>
     public static IReadOnlyList<(Skin Cat, Sprite Treasure)> Looks { get; } =

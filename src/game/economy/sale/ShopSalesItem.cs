@@ -78,7 +78,7 @@ public sealed class ShopSalesItem(string packID) : Component
         Node.Shelf(Tone.Coral, ShopKit.PackRowHeight);
         Node.SaleArt(pack.index).At(Anchor.Left, 124, -14).Scaled(0.39f);
         Node.Sticker(190).Localised("sale_button").Node.Parent!.At(Anchor.TopLeft, 128, -54);
-        Node.RowTitle().Saying(pack.packName);
+        Node.RowTitle().InLanguageFont().Saying(SalePacks.TitleOf(pack));
         effect = Node.RowRewards(pack.rewards);
         tvRemain = Node.Timer(270, 64, 36);
         tvRemain.Node.Parent!.At(Anchor.BottomLeft, ShopKit.TextLeft + 156, 80);
