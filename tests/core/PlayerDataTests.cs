@@ -72,6 +72,18 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
+    public void A_damaged_save_cannot_put_the_player_in_debt()
+    {
+        using var game = new BareGame();
+        Prefs.SetInt("gem", -5);
+        Prefs.SetInt("bees", 3);
+        Stored.SetJson("owed_rewards", new[] { GameReward.Booster(BOOSTER_TYPE.Supermeow, -7) });
+        OwedRewards.SettleAll();
+
+        Assert.Equal((0, 3), (PlayerData.Instance.Gem, PlayerData.Instance.Bees));
+    }
+
+    [Fact]
     public void Stored_levels_are_brought_into_the_range_of_the_content()
     {
         using var game = new BareGame();

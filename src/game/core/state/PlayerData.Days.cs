@@ -23,9 +23,9 @@ public sealed partial class PlayerData
     /// <summary>Counts a new day, if this is the first start on it. Days are told apart by their day of the year alone.</summary>
     public void CheckNewDay()
     {
-        dayinarow = Math.Max(0, Prefs.GetInt(Const.DAY_IN_A_ROW));
-        playday = Math.Max(0, Prefs.GetInt(Const.PLAY_DAY));
-        dailygift = Math.Max(0, Prefs.GetInt(Const.DAILY_GIFT));
+        dayinarow = Stored.GetCount(Const.DAY_IN_A_ROW);
+        playday = Stored.GetCount(Const.PLAY_DAY);
+        dailygift = Stored.GetCount(Const.DAILY_GIFT);
         lastdailygift = Math.Max(NoGiftClaimed, Prefs.GetInt(Const.LAST_DAILY_GIFT, NoGiftClaimed));
 
         var today = Time.Now;

@@ -145,22 +145,22 @@ public sealed partial class PlayerData : PersistentService<PlayerData>
 
     protected override void OnServiceCreate()
     {
-        level = Math.Max(0, Prefs.GetInt(Const.LEVEL));
-        highest_level = Math.Max(0, Prefs.GetInt(Const.HIGHEST_LEVEL));
-        sagapoint = Prefs.GetInt(Const.SAGA);
-        gem = Prefs.GetInt(Const.GEM, Const.START_GEM);
-        coin = Prefs.GetInt(Const.COIN, Const.START_COIN);
-        numLightbulb = Prefs.GetInt(Const.LIGHTBULB);
-        numBullseye = Prefs.GetInt(Const.BULLSEYE);
-        numFirework = Prefs.GetInt(Const.FIREWORK);
-        numBees = Prefs.GetInt(Const.BEES);
-        totalBonusword = Prefs.GetInt(Const.TOTAL_BONUS_WORD);
-        totalChallengeWord = Prefs.GetInt(Const.TOTAL_CHALLENGE_WORD);
-        timesOpenKittyBox = Prefs.GetInt(Const.TIMES_OPEN_KITTY_BOX);
-        countVideoAds = Prefs.GetInt(Const.COUNT_VIDEO_ADS);
+        level = Stored.GetCount(Const.LEVEL);
+        highest_level = Stored.GetCount(Const.HIGHEST_LEVEL);
+        sagapoint = Stored.GetCount(Const.SAGA);
+        gem = Stored.GetCount(Const.GEM, Const.START_GEM);
+        coin = Stored.GetCount(Const.COIN, Const.START_COIN);
+        numLightbulb = Stored.GetCount(Const.LIGHTBULB);
+        numBullseye = Stored.GetCount(Const.BULLSEYE);
+        numFirework = Stored.GetCount(Const.FIREWORK);
+        numBees = Stored.GetCount(Const.BEES);
+        totalBonusword = Stored.GetCount(Const.TOTAL_BONUS_WORD);
+        totalChallengeWord = Stored.GetCount(Const.TOTAL_CHALLENGE_WORD);
+        timesOpenKittyBox = Stored.GetCount(Const.TIMES_OPEN_KITTY_BOX);
+        countVideoAds = Stored.GetCount(Const.COUNT_VIDEO_ADS);
         playtime =
             uint.TryParse(Prefs.GetString(Const.PLAY_TIME, "0"), CultureInfo.InvariantCulture, out var seconds) ? seconds : 0;
-        openAdsKashShopTime = Prefs.GetInt(Const.NUM_OF_OPEN_ADS_KASH_SHOP);
+        openAdsKashShopTime = Stored.GetCount(Const.NUM_OF_OPEN_ADS_KASH_SHOP);
         lastKashShopOpenAdsTime = Stored.GetDate(Const.LAST_WATCH_ADS_KASH_SHOP_TIME) ?? DateTime.MinValue;
         LoadCats();
 

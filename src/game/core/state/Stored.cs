@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zemble.Core;
 
-/// <summary>Flags, dates and records in the preference store. A key that holds rubbish reads as an absent one.</summary>
+/// <summary>Flags, counts, dates and records in the preference store. A key that holds rubbish reads as an absent one.</summary>
 public static class Stored
 {
     private const string DateFormat = "yyyy'-'MM'-'dd'T'HH':'mm':'ss'.'fffffff";
@@ -11,6 +11,9 @@ public static class Stored
     public static bool GetFlag(string key, bool fallback = false) => Prefs.GetInt(key, fallback ? 1 : 0) == 1;
 
     public static void SetFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+
+    /// <summary>A number of things, which cannot be negative.</summary>
+    public static int GetCount(string key, int fallback = 0) => Prefs.GetInt(key, fallback) is >= 0 and var count ? count : fallback;
 
     /// <summary>A local date and time, or null if the key holds none.</summary>
     public static DateTime? GetDate(string key) =>

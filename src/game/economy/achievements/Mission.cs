@@ -27,13 +27,13 @@ public sealed class Mission(MissionType type, GameReward reward, int plus, IRead
     /// <summary>The number of early steps claimed.</summary>
     public int IndexCount
     {
-        get => Math.Max(0, Prefs.GetInt($"index{type}"));
+        get => Stored.GetCount($"index{type}");
         set => Prefs.SetInt($"index{type}", value);
     }
 
     public int Count
     {
-        get => type == MissionType.ReachSagaPoints ? PlayerData.Instance.Saga : count ??= Math.Max(0, Prefs.GetInt($"{type}"));
+        get => type == MissionType.ReachSagaPoints ? PlayerData.Instance.Saga : count ??= Stored.GetCount($"{type}");
         set => Prefs.SetInt($"{type}", (count = value).Value);
     }
 

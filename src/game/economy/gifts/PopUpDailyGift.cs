@@ -37,7 +37,7 @@ public sealed partial class PopUpDailyGift : SingletonPopup<PopUpDailyGift>
         HandleCountTime();
         GlobalSetting.Instance.EvtCounttime += HandleCountTime;
 
-        rewardCount = Math.Max(0, Prefs.GetInt(Const.DAILY_REWARD_COUNT));
+        rewardCount = Stored.GetCount(Const.DAILY_REWARD_COUNT);
         LoadBoxes();
         if (rewardCount == 1)
         {

@@ -68,8 +68,10 @@ public static class OwedRewards
 
     private sealed class Ledger
     {
-        public List<Ticket> Open { get; } =
-            Stored.GetList<GameReward>(Const.OWED_REWARDS) is { } leftOver ? [new Ticket(leftOver, null)] : [];
+        // A negative value can only be damage, and granting it would take something away.
+        public List<Ticket> Open { get; } = Stored.GetList<GameReward>(Const.OWED_REWARDS) is { } leftOver
+            ? [new Ticket(leftOver.FindAll(reward => reward.value > 0), null)]
+            : [];
 
         public void Save()
         {

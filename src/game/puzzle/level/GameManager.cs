@@ -136,7 +136,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     private void HandleGetRightAnswer()
     {
         countCombo = Math.Min(countCombo + 1, LongestStreak);
-        PlayerData.Instance.Saga += countCombo;
+        PlayerData.Instance.Saga = int.CreateSaturating((long)PlayerData.Instance.Saga + countCombo);
         if (countCombo >= ShortestCombo)
         {
             EffectManager.Instance.SpawComboEffect((ComboType)(countCombo - ShortestCombo));
