@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Zemble.Playtest;
 
@@ -21,7 +22,10 @@ public static class CampaignCommand
         return command;
     }
 
-    /// <summary>Throws a <see cref="PlaytestException"/> that names the level at which the run stuck or a fault was logged.</summary>
+    /// <summary>
+    /// Throws a <see cref="PlaytestException"/> that names the level at which the run stuck or a fault was logged, or the kind
+    /// of sight that a run through the whole game never met.
+    /// </summary>
     public static void Play(PlayerSetup setup, int from, int? to, TextWriter report)
     {
         var count = ContentFiles.ParseLevels(setup.Content.ReadText(ContentFiles.Levels)).Count;
@@ -33,17 +37,32 @@ public static class CampaignCommand
         try
         {
             using var player = new Player(ZembleGame.Start, from == 1 ? setup : setup.AtLevel(from));
+            var (sights, stopwatch) = (new Sights(player), Stopwatch.StartNew());
             for (; ; number++)
             {
                 PlayLevel(player, number);
                 report.WriteLine($"Level {number} won after {player.Elapsed:0} s, {PlayerData.Instance.Gem} gems");
                 if (number == last) break;
             }
+
+            if (last == count) Finish(player);
+            report.WriteLine($"Passed {sights}.");
+            report.WriteLine($"Played {player.Elapsed:0} s at {player.Elapsed / stopwatch.Elapsed.TotalSeconds:0} times real time.");
+            if (from == 1 && last == count && sights.Missed is [_, ..] missed)
+                throw new PlaytestException($"The whole game went by without {string.Join(" or ", missed)}.");
         }
         catch (PlaytestException failure)
         {
             throw new PlaytestException($"Level {number}: {failure.Message}", failure.InnerException);
         }
+    }
+
+    /// <summary>After the last level, the way onward must lead home.</summary>
+    private static void Finish(Player player)
+    {
+        player.Tap("Claim");
+        player.AwaitWayHome();
+        player.ArriveHome();
     }
 
     private static void PlayLevel(Player player, int number)

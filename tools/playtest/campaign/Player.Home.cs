@@ -5,6 +5,13 @@ public sealed partial class Player
     /// <summary>The day's gift and the sale offer open within this time of the buttons coming back.</summary>
     private const float HomeSettleSeconds = 1;
 
+    /// <summary>Sits through the loading, until the home screen or a new player's first level has been built.</summary>
+    public void AwaitFirstScreen() => WaitUntil(() => ControAnimHome.Exists || GameManager.Exists, what: "the first screen");
+
+    /// <summary>Gets past the reveal or the ad between a level and the home screen.</summary>
+    public void AwaitWayHome() =>
+        WaitUntil(() => ControAnimHome.Exists || (HandleInterruption() && ControAnimHome.Exists), what: "the way home");
+
     /// <summary>Waits for the home screen's intro to end and its buttons to show. Popups may still be about to open.</summary>
     public void AwaitHomeIntro() => WaitUntil(() => ControAnimHome.Existing is { HasArrived: true }, what: "the home screen");
 
