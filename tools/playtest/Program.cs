@@ -8,6 +8,9 @@ root.Add(ShotsCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(CampaignCommand.Create());
 root.Add(MonkeyCommand.Create());
+root.Add(KillsCommand.Create());
+root.Add(VictimCommand.Create());
+root.Add(RubbishCommand.Create());
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -130,7 +130,7 @@ public sealed partial class Player : IDisposable
         {
             Content = Setup.Content,
             Clock = Clock,
-            Save = Save,
+            Save = Setup.SaveFile ?? Save,
             Log = Log,
             Platform = Platform,
             Settings = new AppSettings(Setup.Settings),

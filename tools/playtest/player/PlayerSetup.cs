@@ -11,6 +11,9 @@ public sealed record PlayerSetup
     /// <summary>What the save holds at the start: whole numbers, floats and texts by key.</summary>
     public Dictionary<string, object> Stored { get; init; } = [];
 
+    /// <summary>A save of the caller's own to play on, in place of <see cref="Stored"/> and <see cref="Player.Save"/>.</summary>
+    public ISaveFile? SaveFile { get; init; }
+
     /// <summary>The local time at the start.</summary>
     public DateTime Date { get; init; } = new(2026, 3, 10, 10, 0, 0);
 
