@@ -44,6 +44,14 @@ has_window() {
 # An undrawn window has one colour, and any screen of the game has thousands.
 shows_a_picture() { (($(import -silent -window "$window" -format %k info: 2>/dev/null || echo 0) > 500)); }
 
+has_manager() { wmctrl -m >/dev/null 2>&1; }
+
+# Only a window manager can close a window the way a person does.
+start_window_manager() {
+  XDG_CACHE_HOME=$scratch openbox --sm-disable >/dev/null 2>&1 &
+  await "the window manager" has_manager
+}
+
 # start_game NAME OPTION...: starts the game on a data folder of that name, waits for its picture, and sets data, pid and window.
 start_game() {
   data=$scratch/$1
