@@ -79,11 +79,11 @@ public sealed class WordDictionaryTests
         for (var count = 1; count <= replies.Length; count++)
         {
             Dictionary.GetMean("mewmew", heard.Add);
-            StepUntil(player, () => server.Requests.Count == count && asked == count);
+            player.WaitInRealTime(() => server.Requests.Count == count && asked == count);
         }
 
         // Every answer small enough to be read is logged, which tells when the last of them has been dealt with.
-        StepUntil(player, () => replies[3..].All(reply => player.Log.Lines.Contains(reply.Body)));
+        player.WaitInRealTime(() => replies[3..].All(reply => player.Log.Lines.Contains(reply.Body)));
         Assert.Empty(heard);
         Assert.Equal(2, Fetch(player, "mewmew")?.datas.Count);
         Assert.Equal(replies.Length + 1, server.Requests.Count);
@@ -111,15 +111,6 @@ public sealed class WordDictionaryTests
         Settings = new() { [DefinitionService.AddressSetting] = server.Address.ToString(), [DefinitionService.KeySetting] = Key },
     };
 
-    /// <summary>The server answers in real time, so the frames are spaced out while it does.</summary>
-    internal static void StepUntil(Player player, Func<bool> condition) => player.WaitUntil(
-        () =>
-        {
-            Thread.Sleep(2);
-            return condition();
-        },
-        patience: 300);
-
     private static Player Start(PlayerSetup setup)
     {
         var player = new Player(ZembleGame.Start, setup.AtLevel(3));
@@ -140,7 +131,7 @@ public sealed class WordDictionaryTests
     {
         WordMean? fetched = null;
         Dictionary.GetMean(word, meaning => fetched = meaning);
-        StepUntil(player, () => fetched != null);
+        player.WaitInRealTime(() => fetched != null);
         return fetched;
     }
 }

@@ -40,7 +40,7 @@ public sealed class WordPopupTests
         player.Tap("Next");
 
         release.SetResult();
-        WordDictionaryTests.StepUntil(player, () => player.Log.Lines.Any(line => line.Contains("Fashionably")));
+        player.WaitInRealTime(() => player.Log.Lines.Any(line => line.Contains("Fashionably")));
         Assert.False(player.Sees("Fashionably"));
 
         player.Tap("Previous");
