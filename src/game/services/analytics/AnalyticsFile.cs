@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Zemble.Services;
@@ -14,11 +15,10 @@ public sealed class AnalyticsFile : IDisposable
 
     public const int MostBytes = 512 * 1024;
 
-    private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(5);
-
     private readonly string? folder = World.Current.Options.DataFolder;
     private readonly ILogSink log = World.Current.Options.Log;
-    private Task writing = Task.CompletedTask;
+    private readonly ConcurrentQueue<Entry> waiting = [];
+    private readonly Lock writing = new();
     private bool hasComplained;
 
     public static AnalyticsFile Instance => World.Current.Shared<AnalyticsFile>();
@@ -30,12 +30,21 @@ public sealed class AnalyticsFile : IDisposable
         var values = new Dictionary<string, string>();
         foreach (var parameter in parameters ?? [])
             values[parameter.name] = parameter.value;
-        var entry = new Entry(Time.UtcNow, kind, name, values);
-        writing = writing.ContinueWith(_ => Append(folder, entry), TaskScheduler.Default);
+        waiting.Enqueue(new Entry(Time.UtcNow, kind, name, values));
+        Task.Run(WriteWaiting);
     }
 
-    /// <summary>Waits for the lines still on their way.</summary>
-    public void Dispose() => writing.Wait(LongestClose);
+    /// <summary>Writes the remaining lines itself, since a busy thread pool may not get round to them in time.</summary>
+    public void Dispose() => WriteWaiting();
+
+    private void WriteWaiting()
+    {
+        lock (writing)
+        {
+            while (waiting.TryDequeue(out var entry))
+                Append(folder!, entry);
+        }
+    }
 
     private void Append(string into, Entry entry)
     {
