@@ -5,6 +5,8 @@ public sealed partial class Player
     /// <summary>Long enough for the offer step of a level's start to close, and for what follows it to begin.</summary>
     private const float LevelStartSeconds = 1.1f;
 
+    private const float FilledInSeconds = 1.5f;
+
     private const float JourneyPatience = 120;
 
     /// <summary>The level in play, or the one just won.</summary>
@@ -55,6 +57,9 @@ public sealed partial class Player
         DismissInterruptions();
         while (IsPlaying && MissingAnswers is [var word, ..])
         {
+            // The last answer may have been filled in by those that cross it, and then wins by itself in a moment.
+            var isFilledIn = WordBoard.Instance.dictCellLetters.Values.All(cell => cell.IsOpened);
+            if (isFilledIn && TryWaitUntil(() => !IsPlaying, FilledInSeconds)) break;
             EnterWord(word);
             if (MissingAnswers.Contains(word)) throw new PlaytestException($"'{word}' was not taken. {DescribeScreen()}");
             DismissInterruptions();
