@@ -42,6 +42,27 @@ public class IdleProfitTests
         Assert.Equal(2 * FullHour, PlayerData.Instance.Gem);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDoubleClaimWaitsBehindTheVideosLastCardAndIsSafeThere(bool killed)
+    {
+        using var player = BackAfter(TimeSpan.FromHours(2));
+        player.Tap("Profit");
+        player.Tap("ClaimX2");
+        player.WaitUntil(() => player.CanTap("CollectAd"));
+        player.Wait(5);
+        Assert.Equal((true, 0), (PopupIdleProfit.Exists, PlayerData.Instance.Gem));
+
+        if (killed)
+            player.Restart(kill: true);
+        else
+            player.Tap("CollectAd");
+        player.ArriveHome();
+        Assert.Equal(2 * FullHour, PlayerData.Instance.Gem);
+        Assert.True(RestaurantManager.Instance.GetEarnTime() < IdleProfit.Cap);
+    }
+
     [Fact]
     public void TheClaimAppearsWhenTheHourFillsWhileThePopupIsOpen()
     {

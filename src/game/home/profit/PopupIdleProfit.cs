@@ -3,8 +3,6 @@ namespace Zemble.Home;
 /// <summary>Shows what the restaurant has earned, and pays it out once the hour is full.</summary>
 public sealed partial class PopupIdleProfit : SingletonPopup<PopupIdleProfit>
 {
-    private const float CloseAfterClaim = 1.7f;
-
     private ProgressBar prgTime = null!;
     private Label tvTimeEarn = null!;
     private Label tvReward = null!;
@@ -15,14 +13,10 @@ public sealed partial class PopupIdleProfit : SingletonPopup<PopupIdleProfit>
     private Button btnClaim = null!;
     private Node remainingTime = null!;
     private Rig cashier = null!;
-    private Node? pointSpwanItems;
     private TimeSpan timeEarn;
     private TimeSpan maxTimeEarn;
     private int rewardValue;
     private float speedEarn;
-    private bool isClaimed;
-
-    private bool CanClaim => timeEarn >= maxTimeEarn && !isClaimed;
 
     /// <summary>Opens the popup on the stored clock, whatever <paramref name="time"/> says.</summary>
     public void Show(TimeSpan time)
@@ -67,23 +61,6 @@ public sealed partial class PopupIdleProfit : SingletonPopup<PopupIdleProfit>
         StopCounting();
     }
 
-    public void Claim() => Pay(rewardValue);
-
-    public void ClaimX2()
-    {
-        if (CanClaim)
-            RewardedVideo.ShowForExtra(() => Pay(2 * rewardValue), HandleVideoClose);
-    }
-
-    /// <summary>A video that was closed early leaves the profit where it is.</summary>
-    public void HandleVideoClose()
-    {
-    }
-
-    public void PositonClamp() => pointSpwanItems?.Position = btnClaim.Node.Position;
-
-    public void PositonClampX2() => pointSpwanItems?.Position = btnClaimX2.Node.Position;
-
     public void Close() => Hide();
 
     public override void Hide()
@@ -93,12 +70,6 @@ public sealed partial class PopupIdleProfit : SingletonPopup<PopupIdleProfit>
         ItemEffect.Existing?.HideHUD();
         StopCounting();
         base.Hide();
-    }
-
-    public override void HandleCloseByOverlay(BasePopup pop)
-    {
-        if (pop == this)
-            Close();
     }
 
     protected override void OnDisable()
@@ -111,36 +82,6 @@ public sealed partial class PopupIdleProfit : SingletonPopup<PopupIdleProfit>
     {
         base.OnDestroy();
         StopCounting();
-    }
-
-    /// <summary>The floating counter turns to its gem side, so that the gems have somewhere to land.</summary>
-    private static void FlyIn(int gems)
-    {
-        var effects = ItemEffect.Instance;
-        effects.HideHUD();
-        effects.ShowHUD(false, true);
-        effects.CollectGem(gems);
-    }
-
-    private void Pay(int gems)
-    {
-        if (!CanClaim)
-            return;
-        isClaimed = true;
-        RestaurantManager.Instance.ClaimIdleProfit(gems);
-        QuestManager.Instance.CheckQuest(QUEST_TYPE.IDLEPROFIT);
-        if (gems > 0)
-            FlyIn(gems);
-        SoundManager.Instance.PlaySoundClip(NameAudioClip.OpenReward);
-        (rewardValue, timeEarn) = (0, TimeSpan.Zero);
-        OfflineNotificationManager.Instance.SetUpNotificationProfit();
-        UINotiManager.Instance.EvtNotiProfit.Raise(false);
-
-        StopCounting();
-        btnClaim.Interactable = btnClaimX2.Interactable = false;
-        prgTime.UpdateProgressByTime(0, CloseAfterClaim / 2);
-        tvTimeEarn.Text = timeEarn.AsClock();
-        Invoke(Close, CloseAfterClaim);
     }
 
     private void CountOneSecond()
