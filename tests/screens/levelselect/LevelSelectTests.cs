@@ -26,7 +26,7 @@ public class LevelSelectTests
 
         player.Tap("Chapter0/Header");
         player.Wait(0.5f);
-        Assert.Equal("Chapter0", Assert.Single(player.Live<ItemChapter>(), row => row.IsExtended).Node.Name);
+        Assert.Equal("Chapter0", Assert.Single(player.Live<ItemChapter>(), row => row.isExtend).Node.Name);
         player.Tap("Chapter0/Dish1");
         player.Tap("7");
 
@@ -51,6 +51,20 @@ public class LevelSelectTests
         player.Tap("22");
         player.WaitUntil(() => player.Level.level == 22);
         player.WinLevel();
+    }
+
+    [Fact]
+    public void AWinThatArrivesUnderTheListClosesIt()
+    {
+        using var player = new Player(ZembleGame.Start, new PlayerSetup().AtLevel(25));
+        player.StartLevel();
+        GameUIManager.Instance.OnShowSelectLevel();
+        player.Wait(1);
+        WordBoard.Instance.CallWin();
+
+        player.Tap("LEVEL 26");
+        player.WaitUntil(() => player.Level.level == 26);
+        Assert.False(PopupLevelSelect.Exists);
     }
 
     private static int NumberOn(ItemLevel button) => int.Parse(button.Node.GetInChildren<Label>()!.Text);

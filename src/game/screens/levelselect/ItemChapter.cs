@@ -18,7 +18,7 @@ public sealed partial class ItemChapter : Component
     private PopupLevelSelect? manager;
     private Tween? tween;
 
-    public bool IsExtended { get; private set; }
+    public bool isExtend { get; private set; }
 
     private Vector2 maxYSize => minYSize + new Vector2(0, maxHeight);
 
@@ -46,7 +46,7 @@ public sealed partial class ItemChapter : Component
 
     public void Extend()
     {
-        IsExtended = true;
+        isExtend = true;
         manager?.OnOpendChapter(chapter.id);
         tween?.Kill();
         cTrans.Active = true;
@@ -55,14 +55,14 @@ public sealed partial class ItemChapter : Component
 
     public void Hide()
     {
-        IsExtended = false;
+        isExtend = false;
         tween?.Kill();
         tween = Node.TweenSize(minYSize, CloseSeconds).Then(() => cTrans.Active = false);
     }
 
     public void ShowChapter()
     {
-        if (IsExtended)
+        if (isExtend)
         {
             Hide();
             return;
@@ -89,7 +89,7 @@ public sealed partial class ItemChapter : Component
 
     public void HandleOtherChapterOpend(object? id)
     {
-        if (IsExtended && !Equals(id, chapter.id)) Hide();
+        if (isExtend && !Equals(id, chapter.id)) Hide();
     }
 
     protected override void OnDestroy() => manager?.EvtOpendChapter -= HandleOtherChapterOpend;

@@ -31,7 +31,8 @@ public sealed partial class PopupLevelSelect
         tutorialBackground.RaycastTarget = true;
         tutLevel5Rect = step.Child("Highlight").Hidden();
         tutLevel5Rect.Picture("icons/arrow-down", 110).Node.Bob(20, 0.9f);
-        tutLevel5Rect.Button("Level5", Tone.Green, level5Rect.Size.X, level5Rect.Size.Y, SelectLevel5).At(0, -ArrowRise).Caption().Saying("5");
+        var standIn = tutLevel5Rect.Button("Level5", Tone.Green, level5Rect.Size.X, level5Rect.Size.Y, SelectLevel5);
+        standIn.At(0, -ArrowRise).Caption().Saying($"{TutorialLevelIndex + 1}");
         tutFingerRect = step.Child("Finger");
         finger = tutFingerRect.Paw().At(50, -20).Hidden();
     }

@@ -7,10 +7,6 @@ public sealed partial class PopupLevelSelect : SingletonPopup<PopupLevelSelect>
     public const int Frontier = -1;
 
     private const float ScrollSeconds = 0.4f;
-    private const int TutorialLevelIndex = 4;
-    private const int TutorialDish = 1;
-    private const float TutorialDim = 0.85f;
-    private const float TutorialFadeSeconds = 0.2f;
 
     /// <summary>Carries the id of the floor whose row has opened.</summary>
     public ActionEvent.OneParam? EvtOpendChapter;
@@ -18,12 +14,6 @@ public sealed partial class PopupLevelSelect : SingletonPopup<PopupLevelSelect>
     private readonly List<ItemChapter> chapters = [];
     private List<Sprite> lstFlag = [];
     private ScrollView scroll = null!;
-    private Node level5Rect = null!;
-    private Node level5UpperRect = null!;
-    private Node tutLevel5Rect = null!;
-    private Node tutFingerRect = null!;
-    private Shape tutorialBackground = null!;
-    private Rig finger = null!;
 
     private static bool IsInGame => GlobalSetting.Instance.SCREEN == GAME_SCREEN.GAME;
 
@@ -39,7 +29,7 @@ public sealed partial class PopupLevelSelect : SingletonPopup<PopupLevelSelect>
         }
 
         // One closed row stays in sight above the open one, to show that the list goes on.
-        var offset = Math.Max(0, chapters.FindIndex(row => row.IsExtended) - 1) * RowPitch;
+        var offset = Math.Max(0, chapters.FindIndex(row => row.isExtend) - 1) * RowPitch;
         scroll.Node.TweenValue(0, offset, ScrollSeconds, y => scroll.JumpTo(Math.Min(y, scroll.Range.Max)));
         if (IsInGame) AdsManager.Instance.ShowBanner(false);
         base.Show();
@@ -66,35 +56,12 @@ public sealed partial class PopupLevelSelect : SingletonPopup<PopupLevelSelect>
         });
     }
 
-    /// <summary>The last step of the long restaurant tutorial: everything is dimmed but level 5.</summary>
-    public void ShowTutorial()
-    {
-        GameEventManager.Instance.OnTutorialLevel5Clicked();
+    // A skill can finish the grid under the list, which would otherwise stay open into the next level.
+    protected override void OnEnable() => GameEventManager.Instance.EvtWinGame += Close;
 
-        // The tutorial arrives on the second floor's row, where there is no level 5 to point at.
-        chapters[0].ShowDish(TutorialDish);
-        scroll.Node.KillTweens();
-        scroll.JumpTo(0);
-        tutLevel5Rect.Position = level5UpperRect.Position;
-        tutFingerRect.Position = level5Rect.Position;
-        tutLevel5Rect.Active = tutorialBackground.Node.Parent!.Active = true;
-        tutorialBackground.TweenFade(TutorialDim, TutorialFadeSeconds).With(Ease.OutQuad).Then(() =>
-        {
-            finger.Node.Active = true;
-            finger.Play(PointingPaw.Tap, loop: true);
-        });
-    }
-
-    public void SelectLevel5()
+    protected override void OnDisable()
     {
-        Log.Info("select level");
-        finger.Node.Active = Node.TakesInput = false;
-        tutorialBackground.Node.KillTweens();
-        tutorialBackground.TweenFade(0, TutorialFadeSeconds).With(Ease.InQuad).Then(() =>
-        {
-            TutorialManager.Instance.CompleteTutRestaurant();
-            OnSelectLevel(TutorialLevelIndex);
-            tutorialBackground.Node.Parent!.Active = false;
-        });
+        base.OnDisable();
+        GameEventManager.Existing?.EvtWinGame -= Close;
     }
 }
