@@ -37,7 +37,8 @@ public class RestaurantTests
         var floor = Restaurant.Instance.lstFloor[1];
         Assert.Equal(floor.Data.backSpriteLst[back], floor.Node.Find("Back")!.Get<Image>()!.Sprite);
         Assert.Equal(floor.Data.frontSpriteLst[front], floor.Node.Find("Front")!.Get<Image>()!.Sprite);
-        Assert.Equal(dishInHand, floor.foods.Select(food => food.Node.GetInChildren<Label>()!).FirstOrDefault(label => label.Enabled)?.Text);
+        var percents = floor.foods.Select(food => food.Node.GetInChildren<Label>()!);
+        Assert.Equal(dishInHand, percents.FirstOrDefault(label => label.Enabled)?.Text);
     }
 
     [Theory]
@@ -137,7 +138,8 @@ public class RestaurantTests
 
         Assert.Equal(5, seen.Count(sight => sight.Who == Guest.CharacterType.Chef));
         Assert.Equal([Guest.CharacterType.Guest], seen.Where(sight => sight.Look == null).Select(sight => sight.Who).Distinct());
-        var looks = seen.Where(sight => sight.Who == Guest.CharacterType.Guest).Select(sight => sight.Look).OfType<string>().ToHashSet();
+        var looks = seen.Where(sight => sight.Who == Guest.CharacterType.Guest)
+            .Select(sight => sight.Look).OfType<string>().ToHashSet();
         Assert.True(looks.Count >= 8);
         Assert.DoesNotContain(CatLooks.Host.Name, looks);
     }

@@ -16,7 +16,8 @@ public class RevealTests
         player.DoubleTap("PopupNewChapter/Continue");
         player.WaitUntil(() => player.CanTap("PopupNewChapter/Continue"));
         Assert.All(texts.Split('|'), text => Assert.Contains(text, player.Texts));
-        var layers = player.Live<Image>().Where(image => image.Node.IsWithin(PopupNewChapter.Instance.Node)).Select(image => image.Sprite?.Path);
+        var layers = player.Live<Image>().Where(image => image.Node.IsWithin(PopupNewChapter.Instance.Node))
+            .Select(image => image.Sprite?.Path);
         Assert.Equal(front, Assert.Single(layers, path => path?.Contains("front") == true));
 
         player.DoubleTap("PopupNewChapter/Continue");

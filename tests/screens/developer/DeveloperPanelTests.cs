@@ -4,7 +4,8 @@ public class DeveloperPanelTests
 {
     private static readonly PlayerSetup Developer = new PlayerSetup { IsDeveloper = true }.AtLevel(40).Storing(Const.GEM, 10);
 
-    private static IEnumerable<int> Completed => DataManager.Instance.Level.Where(level => level.IsCompleted).Select(level => level.level);
+    private static IEnumerable<int> Completed =>
+        DataManager.Instance.Level.Where(level => level.IsCompleted).Select(level => level.level);
 
     [Theory]
     [InlineData(0)]

@@ -39,7 +39,8 @@ public sealed class PopupLoseTests : IDisposable
         player.Tap("PopupLose/RemoveAds");
         player.WaitUntil(() => player.CanTap("PopupLose/Replay"));
         Assert.False(GlobalSetting.Instance.canShowAds);
-        Assert.Equal(["Home", "Replay"], player.ReachableControls().Where(control => control.ShowsHand).Select(control => control.Node.Name));
+        var offered = player.ReachableControls().Where(control => control.ShowsHand);
+        Assert.Equal(["Home", "Replay"], offered.Select(control => control.Node.Name));
 
         player.DoubleTap("PopupLose/Replay");
         player.Wait(1);

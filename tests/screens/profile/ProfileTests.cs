@@ -9,7 +9,8 @@ public class ProfileTests
         player.ArriveHome();
         WordDictionary.Instance.FindNewWord("cat");
         player.Tap("Profile");
-        Assert.Equal(["3/10", "1", "77"], player.Live<Label>().Where(label => label.Node.Path.EndsWith("Figure/Value")).Select(label => label.Text));
+        var figures = player.Live<Label>().Where(label => label.Node.Path.EndsWith("Figure/Value"));
+        Assert.Equal(["3/10", "1", "77"], figures.Select(label => label.Text));
 
         player.Tap("PopupUserProfile/Achievements");
         Assert.True(PopupAchievements.Exists);

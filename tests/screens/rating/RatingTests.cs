@@ -19,7 +19,8 @@ public class RatingTests
 
         player.DoubleTap($"Star {star}");
         Assert.True(player.Sees("Thanks You"));
-        Assert.Equal(starsLit, player.Live<BtnStar>().Count(button => button.Node.GetInChildren<Image>()!.Sprite!.Path == "icons/star"));
+        var pictures = player.Live<BtnStar>().Select(button => button.Node.GetInChildren<Image>()!.Sprite!.Path);
+        Assert.Equal(starsLit, pictures.Count(path => path == "icons/star"));
         Assert.Equal((1, pages), (Prefs.GetInt(Const.AUTO_RATE), player.Platform.Opened.Count));
 
         player.Wait(1);

@@ -47,7 +47,8 @@ public class SettingsTests
         player.Tap("Notifications");
         player.Tap("Vibration");
         Assert.Empty(DesktopReminders.Instance.Schedule);
-        Assert.Equal([-1, -1, 0], [Prefs.GetInt(Const.SETTING_NOTIFICATION), Prefs.GetInt(Const.CAN_NOTI_OFFLINE), Prefs.GetInt(Const.SETTING_VIBRATE, 1)]);
+        Assert.Equal((-1, -1), (Prefs.GetInt(Const.SETTING_NOTIFICATION), Prefs.GetInt(Const.CAN_NOTI_OFFLINE)));
+        Assert.Equal(0, Prefs.GetInt(Const.SETTING_VIBRATE, 1));
 
         player.Restart(kill: true);
         OpenMenu(player);

@@ -9,15 +9,7 @@ public sealed partial class Restaurant : SingletonComponent<Restaurant>
     /// <summary>Up to this highest level, Play waits for the restaurant tutorial after a build.</summary>
     private const int LastGuidedLevel = 4;
 
-    /// <summary>Long enough to admire a new floor, and for the day's gift to open first.</summary>
-    private const float TutorialDelay = 1.4f;
-
     public readonly List<Floor> lstFloor = [];
-
-    // Where the tutorials cut their holes: the second floor's first dish, that floor, and the profit button.
-    public Node tutFoodRect = null!;
-    public Node tutFloorRect = null!;
-    public Node tutProfitRect = null!;
 
     /// <summary>A floor is built on this visit. It stays set until the scene is left.</summary>
     public bool isBuilding;
@@ -31,7 +23,6 @@ public sealed partial class Restaurant : SingletonComponent<Restaurant>
     private int totalNumOfFloorToInit;
 
     private Routine? build;
-    private Routine? tutorial;
 
     public RestaurantAnim View { get; private set; } = null!;
 
@@ -112,19 +103,5 @@ public sealed partial class Restaurant : SingletonComponent<Restaurant>
         site.Clear();
         SetAtWork(false);
         RestaurantManager.Instance.btnPlay.Interactable = true;
-    }
-
-    private void OfferTutorial()
-    {
-        if (lstFloor.ElementAtOrDefault(1)?.Node.Active == true && !TutorialManager.Instance.unlockRestaurant)
-            tutorial ??= StartRoutine(ShowTutorial());
-    }
-
-    private IEnumerator<Wait> ShowTutorial()
-    {
-        yield return Wait.Seconds(TutorialDelay);
-        while (!HasNoPopUpOpening() || TutorialManager.Instance.isShowing || RestaurantManager.Instance.IsLeaving)
-            yield return Wait.Frame;
-        Scenes.Spawn(nameof(TutorialNewRestaurantNew)).Stretch().Add<TutorialNewRestaurantNew>();
     }
 }

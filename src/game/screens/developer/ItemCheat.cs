@@ -1,6 +1,7 @@
 namespace Zemble.Screens;
 
-/// <summary>A row of the developer panel that adds the typed amount to the gems or to one booster. The reward's value is unused.</summary>
+/// <summary>A row of the developer panel that adds the typed amount to the gems or to one booster.</summary>
+/// <param name="rewardType">Which of them it is; the reward's value is unused.</param>
 public sealed class ItemCheat(GameReward rewardType) : Component
 {
     private TextField input = null!;

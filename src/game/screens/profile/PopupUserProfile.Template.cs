@@ -10,7 +10,8 @@ public sealed partial class PopupUserProfile
         tvWords = Figure(panel, 0, "icons/book", "profile_words");
         tvPoint = Figure(panel, 266, "icons/medal", "profile_points");
 
-        var achievements = panel.TextButton("Achievements", "achievement_title", Tone.Green, ShowAchievement, 680, 150, "icons/trophy");
+        var achievements = panel.TextButton(
+            "Achievements", "achievement_title", Tone.Green, ShowAchievement, 680, 150, "icons/trophy");
         achievements.At(0, -420).Node.Add<ProfileAchievementBadge>(badge => badge.imgNoti = achievements.Dot());
     }
 

@@ -24,12 +24,6 @@ public sealed partial class PopupUserProfile : SingletonPopup<PopupUserProfile>
 
     public void Close() => Hide();
 
-    public override void HandleCloseByOverlay(BasePopup pop)
-    {
-        if (pop == this)
-            Close();
-    }
-
     public void ShowAchievement() => PopupAchievements.Instance.Show();
 
     /// <summary>There is nothing to do: progress is saved as it is made.</summary>

@@ -38,12 +38,6 @@ public sealed partial class PopupSettingMenu : SingletonPopup<PopupSettingMenu>
 
     public void OpenPolicy() => Links.OpenPrivacy();
 
-    public override void HandleCloseByOverlay(BasePopup pop)
-    {
-        if (pop == this)
-            Close();
-    }
-
     private sealed class Listeners
     {
         public EventHandler? Opened;

@@ -1,20 +1,5 @@
 namespace Zemble.Screens;
 
-/// <summary>An earned chest's prize. It is owed from the start, and paid at the latest when its owner goes.</summary>
-public sealed class ChapterReward(GameReward prize, Node? owner)
-{
-    private readonly OwedRewards.Ticket ticket = OwedRewards.Owe(prize, owner);
-
-    public GameReward reward => prize;
-
-    public void Pay()
-    {
-        ticket.Settle();
-        if (prize.type == RewardType.Gem)
-            GlobalEventManager.Instance.OnTrackingCurrencyEarn("OpenChest", prize.value);
-    }
-}
-
 /// <summary>What the chest at the end of each dish holds.</summary>
 public static class ChestPrizes
 {

@@ -105,7 +105,8 @@ public sealed class TutorialPlayNewConnect : FirstLevelTutorial
     {
         while (true)
         {
-            var points = word.Select(letter => Letters.FindLetter($"{letter}")).ToArray();
+            var (HPos, OPos, WPos) = (Letters.FindLetter("H"), Letters.FindLetter("O"), Letters.FindLetter("W"));
+            Vector2[] points = word == FirstWord ? [HPos, OPos, WPos] : [WPos, HPos, OPos];
             mSwipeHand.Position = points[0];
             trail.Points.Clear();
             trail.Points.Add(mSwipeHand.CanvasPosition);
@@ -117,6 +118,7 @@ public sealed class TutorialPlayNewConnect : FirstLevelTutorial
     private Tween SlideTo(Vector2 point)
     {
         trail.Points.Add(mSwipeHand.CanvasPosition);
-        return mSwipeHand.TweenMove(point, MoveSeconds).With(Ease.Linear).OnUpdate(() => trail.Points[^1] = mSwipeHand.CanvasPosition);
+        return mSwipeHand.TweenMove(point, MoveSeconds).With(Ease.Linear)
+            .OnUpdate(() => trail.Points[^1] = mSwipeHand.CanvasPosition);
     }
 }
