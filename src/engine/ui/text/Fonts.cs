@@ -28,7 +28,7 @@ public static class Fonts
     public static Font Medium => Inter.Value.Medium;
 
     /// <summary>A font with all the text's glyphs, Inter for choice; null when the system has none.</summary>
-    /// <param name="region">The end of the family name to prefer in a collection, such as "SC": regions draw a character differently.</param>
+    /// <param name="region">The end of the family name to prefer, such as "SC": regions draw a character differently.</param>
     public static Font? FindCovering(string text, string? region = null)
     {
         if (Bold.Covers(text)) return Bold;
@@ -46,8 +46,8 @@ public static class Fonts
     {
         for (var index = 0; region != null && SKTypeface.FromFile(file, index) is { } typeface; index++)
         {
-            if (typeface.FamilyName.EndsWith(region, StringComparison.Ordinal) && new Font(typeface) is var font && font.Covers(text))
-                return font;
+            var font = new Font(typeface);
+            if (typeface.FamilyName.EndsWith(region, StringComparison.Ordinal) && font.Covers(text)) return font;
             typeface.Dispose();
         }
 

@@ -24,7 +24,7 @@ public static class SalePacks
 
     public static string TextKeyOf(SalePack pack) => $"sale_pack_{pack.packID}";
 
-    /// <summary>The name that the player reads. A stored pack that the game no longer lists keeps the name it was stored with.</summary>
+    /// <summary>The name that the player reads. A stored pack that is no longer listed keeps its stored name.</summary>
     public static string TitleOf(SalePack pack) =>
         All.Any(listed => listed.packID == pack.packID) ? GameLanguage.Get(TextKeyOf(pack)) : pack.packName;
 
