@@ -19,8 +19,21 @@ internal static class BenchCommand
     private static int Run(string filter)
     {
         var setup = new PlayerSetup { Window = (540, 960), FrameRate = 90 };
-        var screens = Choose(filter);
+        var measuresMemory = MemoryUse.Name.Contains(filter, StringComparison.OrdinalIgnoreCase);
+        var screens = filter == MemoryUse.Name ? [] : Choose(filter);
         setup.Content.WarmUp(new MemoryLog());
+
+        // Memory goes first, while the process holds no more than the game would.
+        var memory = measuresMemory ? MemoryUse.Measure(setup) : null;
+        if (memory != null) Console.WriteLine(memory);
+        var misses = new List<string>([.. memory?.Misses().Select(miss => $"MISS {MemoryUse.Name}: {miss}") ?? []]);
+        if (screens.Count > 0) misses.AddRange(MeasureScreens(screens, setup));
+        misses.ForEach(Console.Error.WriteLine);
+        return misses.Count == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<string> MeasureScreens(List<BenchScreen> screens, PlayerSetup setup)
+    {
         using var reference = new DirectReference(setup);
 
         Console.WriteLine("Milliseconds per frame, each frame at its best of several passes; 'raw' is the worst frame of any pass.");
@@ -34,9 +47,7 @@ internal static class BenchCommand
                 $"{cost.Percentile99,8:0.00}{cost.Worst,8:0.00}{cost.WorstOfAnyPass,8:0.0}{cost.Bytes,9:0.#}");
         }
 
-        var misses = screens.SelectMany(screen => Misses(screen, results).Select(miss => $"MISS {screen.Name}: {miss}")).ToList();
-        misses.ForEach(Console.Error.WriteLine);
-        return misses.Count == 0 ? 0 : 1;
+        return screens.SelectMany(screen => Misses(screen, results).Select(miss => $"MISS {screen.Name}: {miss}"));
     }
 
     /// <summary>The screens that match, and those that they are compared with.</summary>
