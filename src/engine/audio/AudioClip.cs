@@ -9,7 +9,7 @@ public sealed class AudioClip
 
     private readonly string path;
     private readonly Lazy<(float Seconds, int Channels)> header;
-    private readonly Lazy<float[]> samples;
+    private readonly Lazy<Half[]> samples;
 
     internal AudioClip(string path)
     {
@@ -48,22 +48,22 @@ public sealed class AudioClip
         }
     }
 
-    private float[] DecodeAll()
+    /// <summary>Half precision is still finer than the Ogg coding, at half the memory.</summary>
+    private Half[] DecodeAll()
     {
         using var reader = new VorbisReader(path);
         var all = new float[reader.TotalSamples * reader.Channels];
-        return all[..reader.ReadSamples(all)];
+        return Array.ConvertAll(all[..reader.ReadSamples(all)], sample => (Half)sample);
     }
 
-    private sealed class Kept(float[] all) : ISampleReader
+    private sealed class Kept(Half[] all) : ISampleReader
     {
         private int position;
 
         public int Read(Span<float> into)
         {
             var count = Math.Min(into.Length, all.Length - position);
-            all.AsSpan(position, count).CopyTo(into);
-            position += count;
+            for (var i = 0; i < count; i++) into[i] = (float)all[position++];
             return count;
         }
 

@@ -12,6 +12,8 @@ public sealed partial class ArtLibrary(string root)
     private readonly ConcurrentDictionary<string, Rect> boxes = new();
     private readonly ConcurrentDictionary<(string Path, string? Recolor), Lazy<SKPicture>> pictures = new();
 
+    static ArtLibrary() => NativeHeap.MapLargeBlocks();
+
     /// <summary>Every picture's name, in name order.</summary>
     public IEnumerable<string> Names => !Directory.Exists(root) ? [] : Directory
         .EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)

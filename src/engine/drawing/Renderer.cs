@@ -9,7 +9,7 @@ internal readonly record struct DrawState(Matrix3x2 Matrix, Rect Clip, float Alp
 public sealed class Renderer(ContentFolder content) : IDisposable
 {
     private const float Invisible = 0.004f;
-    private const int ScreensOfRasters = 14;
+    private const int ScreensOfRasters = 10;
 
     private static readonly SKColor BarColor = new(0x3a, 0x22, 0x24);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
