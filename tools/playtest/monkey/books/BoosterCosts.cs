@@ -33,7 +33,9 @@ internal sealed class BoosterCosts : ISource
     private static Use Begin(Frame frame, BOOSTER_TYPE type)
     {
         var (one, held) = (Purse.Of(type, 1), Purse.HeldIn(frame.Before));
-        if (!frame.Tapped($"{Const.SCENE_GAME}/{type}")) return new Use(type, "from a video or the wheel", one);
+        // A use earned by a video is owed until it starts, and a tap on the button meanwhile is turned away.
+        var isEarned = !(Purse.OwedIn(frame.Before) - one).IsInDebt;
+        if (isEarned || !frame.Tapped($"{Const.SCENE_GAME}/{type}")) return new Use(type, "from a video or the wheel", one);
         if (!(held - one).IsInDebt) return new Use(type, "from the stock", one);
 
         var skills = CatSkill.Instance;
