@@ -18,7 +18,8 @@ level_field() { sqlite3 :memory: "SELECT CAST(readfile('$levels') AS TEXT) ->> '
 
 answers_of() { level_field "$1" crossword | grep -oE '[A-Z]{3}'; }
 
-click() { xdotool mousemove --window "$window" "$1" "$2" click 1 sleep 0.05; }
+# A press and a release of their own: xdotool's click reaches the window twice on this display, and a tile then toggles back.
+click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.05 mousedown 1 sleep 0.05 mouseup 1 sleep 0.05; }
 
 # swipe FROM TO: a level drag across the tiles.
 swipe() {
