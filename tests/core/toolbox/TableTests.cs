@@ -40,6 +40,8 @@ public class TableTests
         PlayerSetting.Instance.StartRoutine(CSVRead.ReadGSheet("../x&y", 7, read => table = Flat(read)));
         player.WaitInRealTime(() => table is not null);
         Assert.Equal(rows, table);
+        var complained = player.Log.Lines.Any(line => line.StartsWith("[ReadData] The sheet could not be fetched", StringComparison.Ordinal));
+        Assert.Equal(rows == "", complained);
         Assert.Equal(["/sheets/..%2Fx%26y/export?format=csv&id=..%2Fx%26y&gid=7"], server.Requests);
     }
 
