@@ -54,6 +54,26 @@ public class RestaurantTests
         Assert.InRange(gap.Length(), 0, 1);
     }
 
+    [Theory]
+    [InlineData(LastScene.Loading, 0.5f)]
+    [InlineData(LastScene.Game, 1.2f)]
+    [InlineData(LastScene.Home, 0.5f)]
+    [InlineData((LastScene)0, 0.5f)]
+    public void TheIntroStartsAfterALevelOrAnythingElseAndEndsWithTheButtons(LastScene before, float wait)
+    {
+        using var player = new Player(ZembleGame.Start, new PlayerSetup().AtLevel(30));
+        player.WaitUntil(() => DataManager.Exist);
+        Prefs.SetInt(Const.LAST_SENCE, (int)before);
+        player.WaitUntil(() => ControAnimHome.Exists);
+        var (shown, container) = (player.Elapsed, ControAnimHome.Instance.restaurant.rectTransform);
+        player.WaitUntil(() => container.AnchoredPosition.Y > -10000);
+        Assert.InRange(player.Elapsed - shown, wait - 0.05, wait + 0.05);
+
+        player.ArriveHome();
+        Assert.Equal(Vector2.Zero, container.AnchoredPosition);
+        Assert.True(player.CanTap("Play"));
+    }
+
     [Fact]
     public void ANewFloorWaitsForPopupsAndIsThenBuiltInView()
     {
