@@ -96,6 +96,22 @@ public class RestaurantTests
     }
 
     [Fact]
+    public void ABuildHoldsBackTheWeeklyGiftAndTheSaleUntilTheNextVisit()
+    {
+        using var player = new Player(ZembleGame.Start, new PlayerSetup().AtLevel(81).WithGiftDue());
+        player.WaitUntil(() => DataManager.Exist);
+        DataManager.Instance.IsNewFloorOpened = true;
+        player.AwaitHomeIntro();
+        player.WaitUntil(() => FloorsShown == 3 && !Restaurant.Instance.IsBusy);
+        player.Wait(2);
+        Assert.False(PopupWeeklyGift.Exists || PopupSalePack.Exists);
+        Assert.True(UINotiManager.Instance.notiDailyGift!.Active);
+
+        player.Restart();
+        player.WaitUntil(() => PopupSalePack.Exists);
+    }
+
+    [Fact]
     public void TheTutorialFollowsTheSecondFloorAndComesBackUntilItIsRead()
     {
         using var player = Arriving(21, isFloorOpened: true, new PlayerSetup(), knowsRestaurant: false);
