@@ -20,6 +20,16 @@ public class LevelSelectTests
     }
 
     [Fact]
+    public void AFloorTappedAtHomeOpensAtItsFirstDishWhateverTheFrontiersDish()
+    {
+        using var player = new Player(ZembleGame.Start, new PlayerSetup().AtLevel(50));
+        player.ArriveHome();
+        player.Tap("Floor 2");
+        player.Wait(1);
+        Assert.Equal(Enumerable.Range(21, 12), player.Live<ItemLevel>().Select(NumberOn));
+    }
+
+    [Fact]
     public void AnotherRowClosesTheFirstAndALevelOfItStartsFromHome()
     {
         using var player = OpenAtHome(25, -1, -1);
