@@ -26,6 +26,17 @@ public class BoxGiftTests
     }
 
     [Fact]
+    public void ABoxTappedWhileAnotherOpensStaysShutAndTheVideosFollow()
+    {
+        using var player = AtTheBoxes();
+        player.Tap("Box 3/Pick");
+        Assert.True(player.TryTap("Box 1/Pick"));
+        player.Wait(3);
+        Assert.Equal((true, true), (player.CanTap("Box 1/Video"), player.CanTap("Box 2/Video")));
+        Assert.Equal(new Stock() + GiftPlay.Boxes[2], Stock.Now);
+    }
+
+    [Fact]
     public void TheSecondBoxNeedsAWholeVideoAndIsOwedFromItsEnd()
     {
         using var player = AtTheBoxes();
