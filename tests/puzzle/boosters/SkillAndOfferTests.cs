@@ -83,6 +83,27 @@ public sealed class SkillAndOfferTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2.15f)]
+    public void A_new_level_ends_the_skills_of_the_last_one(float seconds)
+    {
+        using var player = Begin();
+        player.Wait(5);
+        OwnCats(Certain, CatSkill.Zazavu, CatSkill.Vured);
+        GameUIManager.Instance.EmptyOffer();
+        player.Wait(seconds);
+
+        // So early a level opens without an offer, and so without skills of its own.
+        (Data.Level, Data.HighestLevel) = (3, 3);
+        GameManager.Instance.PlayGame();
+        player.Wait(5);
+
+        Assert.Equal((0, false), (OpenCells, LetterBoard.Instance.isShowRandomLetter));
+        Assert.False(player.Sees("VURED'S ROAR") || player.Sees("ZAZAVU'S SECRET"));
+        player.AssertLevelGoesOn();
+    }
+
+    [Theory]
     [InlineData(OfferType.Zazavu)]
     [InlineData(OfferType.Vured)]
     public void A_skill_offer_is_granted_once_and_only_for_a_whole_video(int offer)
