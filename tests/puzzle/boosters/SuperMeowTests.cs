@@ -23,6 +23,22 @@ public sealed class SuperMeowTests
     }
 
     [Fact]
+    public void The_cats_take_the_longest_words_and_never_a_challenge_word()
+    {
+        using var player = Begin();
+        var challenges = (player.Level.challenge_word ?? []).Select(entry => entry.word.ToUpperInvariant()).ToHashSet();
+        var answers = player.Level.crossword.Select(entry => entry.word.ToUpperInvariant()).Where(word => !challenges.Contains(word));
+
+        var words = WordBoard.Instance.DictWordWithoutChallenge
+            .ConvertAll(cells => string.Concat(cells.Select(cell => cell.letter)).ToUpperInvariant());
+        var lengths = words.ConvertAll(word => word.Length);
+
+        Assert.True(lengths.Distinct().Count() > 2, "The level should have words of several lengths.");
+        Assert.Equal(answers.Order(), words.Order());
+        Assert.Equal(lengths.OrderDescending(), lengths);
+    }
+
+    [Fact]
     public void A_tap_costs_only_what_the_cats_open_and_a_second_run_reuses_them()
     {
         using var player = Begin();
