@@ -144,4 +144,21 @@ public sealed class SkillAndOfferTests
 
         Assert.Equal((letters, Wallet, false), (OpenCells, Data.Gem, BoosterManager.Instance.isOfferCatfish));
     }
+
+    [Fact]
+    public void Free_Super_Meow_spends_the_offered_bees_and_keeps_the_players_own()
+    {
+        using var player = Begin();
+        player.DismissInterruptions();
+        Data.Bees = 3;
+        PopupOfferBooster.Instance.Show(OfferType.Supermeow, false);
+
+        player.Tap("Claim");
+        player.WatchVideo();
+        player.DismissInterruptions();
+
+        Assert.InRange(OpenCells, 1, BoosterManager.MostCats);
+        Assert.Equal(3, Data.Bees);
+        player.AssertLevelGoesOn();
+    }
 }

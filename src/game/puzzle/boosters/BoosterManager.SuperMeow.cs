@@ -5,9 +5,10 @@ public sealed partial class BoosterManager
 {
     public const int MostCats = 4;
 
-    /// <summary>The running Super Meow was granted by an offer, and leaves no bees behind.</summary>
+    /// <summary>The running Super Meow was granted by an offer: what is left of its bees goes, the player's own stay.</summary>
     public bool isOffer;
 
+    private int ownBees;
     private int numberbee;
     private int countSuperMeow;
 
@@ -21,6 +22,18 @@ public sealed partial class BoosterManager
             return;
         if (!SendCats())
             FunctionCheckSkill();
+    }
+
+    /// <summary>Lends the player bees for one run of the cats, which starts now.</summary>
+    public bool UseOfferedBees(int count)
+    {
+        ownBees = PlayerData.Instance.Bees;
+        GameReward.Booster(BOOSTER_TYPE.Supermeow, count).Grant();
+        isOffer = true;
+        var hasStarted = UseFree(BOOSTER_TYPE.Supermeow);
+        if (!hasStarted)
+            EndOffer();
+        return hasStarted;
     }
 
     public void CompleteUseBees()
@@ -40,7 +53,7 @@ public sealed partial class BoosterManager
         var cats = Math.Min(Math.Min(PlayerData.Instance.Bees, MostCats), words.Count / 2);
         if (cats <= 0 || TutorialManager.Instance.isShowing)
         {
-            isOffer = false;
+            EndOffer();
             return false;
         }
 
@@ -59,10 +72,20 @@ public sealed partial class BoosterManager
             return;
         CompleteUseBees();
         FunctionCheckSkill();
+        EndOffer();
+    }
+
+    /// <summary>Takes back the bees that an offer lent and the cats did not spend.</summary>
+    private void EndOffer()
+    {
         if (isOffer)
-            player.Bees = 0;
+            PlayerData.Instance.Bees = Math.Min(PlayerData.Instance.Bees, ownBees);
         isOffer = false;
     }
 
-    private void ForgetCats() => (numberbee, countSuperMeow, isOffer) = (0, 0, false);
+    private void ForgetCats()
+    {
+        EndOffer();
+        (numberbee, countSuperMeow) = (0, 0);
+    }
 }

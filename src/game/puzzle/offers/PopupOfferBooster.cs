@@ -95,9 +95,7 @@ public sealed partial class PopupOfferBooster : SingletonPopup<PopupOfferBooster
                 OpenCells(WordBoard.Instance.dictCellLetters.Values.Where(cell => cell.IsSecret).Take(LettersOfSpell));
                 break;
             case OfferType.Supermeow:
-                GameReward.Booster(BOOSTER_TYPE.Supermeow, BoosterManager.MostCats).Grant();
-                boosters.isOffer = true;
-                boosters.UseFree(BOOSTER_TYPE.Supermeow);
+                boosters.UseOfferedBees(BoosterManager.MostCats);
                 break;
         }
     }
