@@ -98,6 +98,25 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal("earlier", File.ReadAllText(SavePath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("prefs(key TEXT PRIMARY KEY, value ANY, extra ANY) STRICT")]
+    [InlineData("prefs(key TEXT PRIMARY KEY, value ANY)")]
+    [InlineData("prefs(key TEXT, value ANY) STRICT")]
+    [InlineData("prefs(key TEXT PRIMARY KEY, value INTEGER) STRICT")]
+    public void ASaveWithATableOfAnotherShapeIsSetAsideRatherThanNeverSaved(string table)
+    {
+        Sql($"CREATE TABLE {table}; INSERT INTO prefs(key, value) VALUES ('old', 1)");
+        var bytes = File.ReadAllBytes(SavePath);
+
+        var store = Reopen();
+        store.SetString("fresh", "12");
+        store.Commit();
+
+        Assert.Equal("12", Reopen().GetString("fresh"));
+        Assert.Contains("save.db.damaged-1", Assert.Single(warnings));
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".damaged-1"));
+    }
+
     [Fact]
     public void ASaveThatCannotBeOpenedIsAReasonNotToStart()
     {

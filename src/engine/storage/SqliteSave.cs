@@ -9,6 +9,12 @@ public sealed class SqliteSave : ISaveFile, IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    /// <summary>True when there is no table yet, or only the one that this class creates.</summary>
+    private const string HasNoOtherTable =
+        "SELECT NOT EXISTS (SELECT 1 FROM pragma_table_list('prefs')) OR ((SELECT strict FROM pragma_table_list('prefs'))"
+        + " AND (SELECT group_concat(name || ' ' || upper(type) || ' ' || pk, ', ') FROM (SELECT * FROM pragma_table_info('prefs') ORDER BY cid))"
+        + " = 'key TEXT 1, value ANY 0')";
+
     private readonly SqliteConnection connection;
 
     private SqliteSave(string path)
@@ -18,6 +24,9 @@ public sealed class SqliteSave : ISaveFile, IDisposable
         {
             connection.Open();
             if (Run("PRAGMA quick_check") is not "ok") throw new SqliteException("The integrity check failed.", Corrupt);
+
+            // A table of another shape would refuse every commit, or turn the texts that look like numbers into numbers.
+            if (Run(HasNoOtherTable) is not 1L) throw new SqliteException("The save holds a table of another shape.", SqlError);
             Run("PRAGMA journal_mode = WAL");
             Run("PRAGMA synchronous = NORMAL");
             Run("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value ANY) STRICT");
