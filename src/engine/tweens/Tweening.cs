@@ -49,9 +49,6 @@ public static class Tweening
     public static Tween TweenSize(this Node node, Vector2 to, float seconds) =>
         node.TweenValue(() => node.SizeDelta, to, seconds, value => node.SizeDelta = value);
 
-    public static Tween TweenRotation(this Node node, float degrees, float seconds) =>
-        node.TweenValue(() => node.Rotation, degrees, seconds, value => node.Rotation = value);
-
     /// <summary>Fades the node with everything below it.</summary>
     public static Tween TweenAlpha(this Node node, float to, float seconds) =>
         node.TweenValue(() => node.Alpha, to, seconds, value => node.Alpha = value);

@@ -7,12 +7,9 @@ public sealed class Line : Graphic
 
     public float Width { get; set; } = 10;
 
-    /// <summary>Thins towards its first point, like a trail.</summary>
-    public bool Tapers { get; set; }
-
     internal override void Draw(Renderer renderer, in DrawState state, in Rect rect)
     {
         var pen = renderer.BeginPen(state);
-        for (var i = 1; i < Points.Count; i++) pen.Line(Points[i - 1], Points[i], Tapers ? Width * i / (Points.Count - 1) : Width, Color);
+        for (var i = 1; i < Points.Count; i++) pen.Line(Points[i - 1], Points[i], Width, Color);
     }
 }
