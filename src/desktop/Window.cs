@@ -14,10 +14,13 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly WindowOptions options;
     private readonly IWindowSurface surface;
+    private readonly ILogSink log;
+    private bool isUndrawable;
 
     public Window(WindowOptions options, ILogSink log)
     {
         this.options = options;
+        this.log = log;
         StartVideo();
         if (!options.IsSoftware && TryOpenGl(log) is { } gl)
         {
@@ -53,7 +56,15 @@ internal sealed unsafe class Window : IDisposable
     public void Draw(Renderer renderer, World world)
     {
         var (width, height) = PixelSize;
-        if (surface.Begin(width, height) is not { } canvas) return;
+        if (surface.Begin(width, height) is not { } canvas)
+        {
+            // Another size may suit the surface better, so this is said once and not taken as the end.
+            if (!isUndrawable) log.Write(LogLevel.Error, $"Cannot draw at {width} x {height} pixels: the surface came back empty.");
+            isUndrawable = true;
+            return;
+        }
+
+        isUndrawable = false;
         renderer.Draw(world, canvas, width, height);
         surface.Present();
     }
