@@ -60,7 +60,12 @@ public sealed class LevelTests
     {
         using var player = Begin(30);
         var screen = GameUIManager.Instance;
-        player.MissingAnswers.ForEach(player.EnterWord);
+        player.MissingAnswers[1..].ForEach(player.EnterWord);
+
+        // The last answer stands alone, so the second before its test wins the level is tried as well.
+        player.Wait(1.5f);
+        player.EnterWord(player.MissingAnswers[0]);
+        Assert.True(player.IsPlaying);
         while (!PopupWin.Exists)
         {
             Assert.Null(player.TopPopup);
