@@ -90,6 +90,21 @@ public sealed class WordDictionaryTests
     }
 
     [Fact]
+    public void Without_a_service_address_nothing_is_asked_for()
+    {
+        using var server = new LoopbackServer(TwoSenses);
+        using var player = Start(new PlayerSetup { Http = server.Client, Settings = new() { [DefinitionService.KeySetting] = Key } });
+        var heard = new List<WordMean>();
+
+        Dictionary.GetMean("mewmew", heard.Add);
+        player.StartLevel();
+        player.Wait(3);
+
+        Assert.Empty(heard);
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
     public void A_save_with_no_new_meaning_does_not_write_the_cache_out_again()
     {
         using var player = Start(new PlayerSetup());
