@@ -61,6 +61,20 @@ public sealed class ResumeTests
         player.WinLevel();
     }
 
+    [Theory]
+    [InlineData(4, 0, 1, true)]
+    [InlineData(0, 2, 5, false)]
+    public void The_streak_of_misses_and_the_letters_given_for_videos_come_back(int wrong, int free, int misses, bool offers)
+    {
+        var record = $$"""{"lvData":{"level":{{Number}}},"countWrong":{{wrong}},"countFree":{{free}}}""";
+        using var player = Play(setup => setup.Storing(WordBoard.RecordKey, record));
+        for (var miss = 0; miss < misses; miss++) player.Enter("TCS");
+
+        Assert.Equal(offers, Board.dictCellLetters.Values.Any(cell => cell.Node.Find("Video")!.Active));
+        var saved = Stored.GetJson<LatestLevelData>(WordBoard.RecordKey)!;
+        Assert.Equal((wrong + misses, free), (saved.countWrong, saved.countFree));
+    }
+
     [Fact]
     public void Replaying_the_level_just_won_starts_empty()
     {
