@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -73,8 +74,39 @@ internal sealed partial class TextLayout
 
         foreach (Match word in Words.Matches(span.Text))
         {
-            pieces.Add(Measure(word.Value, fallback == null || inter.Covers(word.Value) ? inter : fallback, span.Color));
+            if (fallback == null || inter.Covers(word.Value))
+            {
+                pieces.Add(Measure(word.Value, inter, span.Color));
+                continue;
+            }
+
+            foreach (var (run, font) in Runs(word.Value, inter, fallback)) pieces.Add(Measure(run, font, span.Color));
         }
+    }
+
+    /// <summary>
+    /// Cuts a word of another script where its font changes: a font for that script may lack the digits and Latin
+    /// letters that such words often hold, and Inter draws those.
+    /// </summary>
+    private static IEnumerable<(string Run, Font Font)> Runs(string word, Font inter, Font fallback)
+    {
+        var run = new StringBuilder();
+        Font? current = null;
+        foreach (var rune in word.EnumerateRunes())
+        {
+            var text = rune.ToString();
+            var font = fallback.Covers(text) || !inter.Covers(text) ? fallback : inter;
+            if (font != current && run.Length > 0)
+            {
+                yield return (run.ToString(), current!);
+                run.Clear();
+            }
+
+            current = font;
+            run.Append(text);
+        }
+
+        if (run.Length > 0) yield return (run.ToString(), current!);
     }
 
     private bool StartsWord(int index) =>
