@@ -22,13 +22,20 @@ public sealed class Album(string folder, PlayerSetup setup)
         Console.WriteLine(name);
         foreach (var label in player.Live<Label>().Where(label => label.Text.Length > 0 && label.Node.EffectiveAlpha > 0))
         {
-            if (label.FittedSize < SmallestText) Console.WriteLine($"  cramped at {label.FittedSize:0}: {label.Node.Path} \"{label.PlainText}\"");
+            if (ShownSize(label) < SmallestText) Console.WriteLine($"  cramped at {ShownSize(label):0}: {label.Node.Path} \"{label.PlainText}\"");
             if (!IsLegible(label)) Console.WriteLine($"  illegible: {label.Node.Path} \"{label.PlainText}\"");
         }
     }
 
+    /// <summary>The size of the text on the canvas, after its own fitting and the scale of all that holds it.</summary>
+    private static float ShownSize(Label label) =>
+        label.FittedSize * (label.Node.Size.X > 0 ? label.Node.CanvasBounds.Width / label.Node.Size.X : 1);
+
+    /// <summary>A word that Inter cannot draw whole is drawn in the label's font, with Inter for what that lacks.</summary>
     public static bool IsLegible(Label label) =>
-        label.Text != GameLanguage.MissingText && (Fonts.Bold.Covers(label.PlainText) || label.Font?.Covers(label.PlainText) == true);
+        label.Text != GameLanguage.MissingText
+        && label.PlainText.EnumerateRunes().Select(rune => rune.ToString())
+            .All(glyph => Fonts.Bold.Covers(glyph) || label.Font?.Covers(glyph) == true);
 }
 
 internal static class ShotsCommand

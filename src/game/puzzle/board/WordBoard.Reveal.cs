@@ -23,7 +23,14 @@ public sealed partial class WordBoard
         }
     }
 
-    private IEnumerable<CellLetter> SecretCells => dictCellLetters.Values.Where(cell => cell.IsSecret);
+    /// <summary>The cells of the challenge words, which pay gems.</summary>
+    public IEnumerable<CellLetter> ChallengeCells => ChallegeWord.SelectMany(CellsOf).Distinct();
+
+    /// <summary>The cells of one of the grid's words; none for any other word.</summary>
+    public IReadOnlyList<CellLetter> CellsOf(string word) => dictWord.TryGetValue(word, out var cells) ? cells : [];
+
+    /// <summary>The closed cells, which a booster may open.</summary>
+    public IEnumerable<CellLetter> SecretCells => dictCellLetters.Values.Where(cell => cell.IsSecret);
 
     private IEnumerable<List<CellLetter>> UnsolvedAnswers =>
         dictWord.Where(answer => !WordOpended.Contains(answer.Key)).Select(answer => answer.Value);

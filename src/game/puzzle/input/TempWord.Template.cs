@@ -15,6 +15,16 @@ public sealed partial class TempWord
 
     private Shape bar = null!;
 
+    /// <summary>Where the preview of the longest word stands, whether or not one shows now, in canvas units.</summary>
+    public Rect PreviewArea
+    {
+        get
+        {
+            var size = new Vector2(WidestText + BarEnds, BarHeight);
+            return new Rect(wordPr.CanvasPosition - size / 2, size);
+        }
+    }
+
     protected override void BuildTemplate()
     {
         view = Node.Child("View").Stretch();

@@ -18,7 +18,12 @@ public abstract class LevelTutorial : Component
 
     private const float HostFadeSeconds = 0.25f;
 
+    /// <summary>Long enough for the cells of an answer to open one after another.</summary>
+    private const float AnswerLandsSeconds = 1.2f;
+
     private bool hasScreen;
+    private IReadOnlyList<Rect> lastInSight = [];
+    private IReadOnlyList<Rect> lastWishes = [];
 
     protected static TutorialManager Manager => TutorialManager.Instance;
 
@@ -32,6 +37,18 @@ public abstract class LevelTutorial : Component
     protected PointerBlock blockUI { get; private set; } = null!;
 
     protected virtual float PollSeconds => 0.1f;
+
+    /// <summary>The word preview.</summary>
+    protected static IReadOnlyList<Rect> Preview => TempWord.Existing is { } word ? [word.PreviewArea] : [];
+
+    /// <summary>The table with the letters, the boosters and the buttons under them.</summary>
+    protected static IReadOnlyList<Rect> Table => [new Rect(-Screen.Size / 2, new Vector2(Screen.Size.X, GameLayout.TableEdge))];
+
+    /// <summary>The grid's cells.</summary>
+    protected static IReadOnlyList<Rect> Grid => Bounds(WordBoard.Existing?.dictCellLetters.Values.Select(cell => cell.Node) ?? []);
+
+    /// <summary>What the board keeps clear of besides, where a place allows it, the dearest first.</summary>
+    protected virtual IReadOnlyList<IReadOnlyList<Rect>> Wishes => [Preview, Table, Grid];
 
     /// <summary>No other overlay has the screen, and no Catfish is waiting for the player.</summary>
     private bool MayBlock => Manager.Current == this && BoosterManager.Existing is not { IsChoosing: true };
@@ -49,6 +66,22 @@ public abstract class LevelTutorial : Component
     /// <summary>Switches the overlay's pattern of the screen's masks.</summary>
     protected abstract void SetMask(GameUIManager screen, bool isShown);
 
+    /// <summary>
+    /// What the board must leave in sight at this step: the cells of the word it asks for, the cells it tells of and the
+    /// control that the hand points at.
+    /// </summary>
+    protected virtual IEnumerable<Node> InSight() => [];
+
+    /// <summary>The canvas boxes of the nodes that are on the screen.</summary>
+    protected static IReadOnlyList<Rect> Bounds(IEnumerable<Node> nodes) =>
+        [.. nodes.Where(node => node.IsLive).Select(node => node.CanvasBounds).Where(box => box.Width > 0 && box.Height > 0)];
+
+    /// <summary>The cells of one of the grid's words.</summary>
+    protected static IEnumerable<Node> CellsOf(string word) => WordBoard.Instance.CellsOf(word).Select(cell => cell.Node);
+
+    /// <summary>The letters that can be touched, as tiles or on the wheel.</summary>
+    protected static IEnumerable<Node> LetterFaces => Letters.Node.Subtree(liveOnly: true).Where(node => node.Get<LetterFace>() != null);
+
     /// <summary>The level was won under the overlay.</summary>
     protected virtual void HandleGameEnd() => Dismiss();
 
@@ -57,11 +90,29 @@ public abstract class LevelTutorial : Component
     {
         blockUI = Node.AsTutorialLayer().Child("Block").Add<PointerBlock>();
         board = Node.MessageBoard(AboveLetters);
+        board.Popping += () => PlaceBoard(isForced: true);
+    }
+
+    /// <summary>The board moves whenever what it must not hide moves, as on a change of the window's size.</summary>
+    protected override void OnUpdate() => PlaceBoard(isForced: false);
+
+    /// <summary>Moves the board clear of what the player has to see, if that has moved since the last time.</summary>
+    private void PlaceBoard(bool isForced)
+    {
+        if (!hasScreen)
+            return;
+        var mustSee = Bounds(InSight());
+        var wishes = Wishes;
+        if (!isForced && mustSee.SequenceEqual(lastInSight) && wishes.SelectMany(wish => wish).SequenceEqual(lastWishes))
+            return;
+        (lastInSight, lastWishes) = (mustSee, [.. wishes.SelectMany(wish => wish)]);
+        board.KeepClearOf(mustSee, [.. wishes]);
     }
 
     protected sealed override void OnStart()
     {
         Events.EvtGameEnd += HandleGameEnd;
+        Events.EvtRightAnswer += HandleRightAnswer;
         StartRoutine(TakeScreen());
     }
 
@@ -69,6 +120,7 @@ public abstract class LevelTutorial : Component
     {
         TutorialManager.Existing?.Forget(this);
         GameEventManager.Existing?.EvtGameEnd -= HandleGameEnd;
+        GameEventManager.Existing?.EvtRightAnswer -= HandleRightAnswer;
         if (!hasScreen)
             return;
         LetterBoard.Existing?.isException = false;
@@ -88,6 +140,13 @@ public abstract class LevelTutorial : Component
         hand.Mirror(hand.CanvasPosition.X < -1);
         Letters.TargetLetter(letter);
         blockUI.Lift();
+    }
+
+    /// <summary>A board with nowhere else to stand lets the player watch the answer land.</summary>
+    private void HandleRightAnswer()
+    {
+        if (board.IsInTheWay)
+            board.StepAside(AnswerLandsSeconds);
     }
 
     private IEnumerator<Wait> TakeScreen()

@@ -27,7 +27,7 @@ public sealed class TutorialBonusWord : LevelTutorial
     protected override void BuildTemplate()
     {
         base.BuildTemplate();
-        board.At(0, AboveJar).Localised("tutorial_bonus");
+        board.StandAt(Anchor.Bottom, 0, AboveJar).Localised("tutorial_bonus");
         board.Grow(LongMessageRoom);
         board.AddButton("GotIt", "tutorial_got_it", Tone.Green, OnClickGotIt);
 
@@ -38,6 +38,8 @@ public sealed class TutorialBonusWord : LevelTutorial
         bonusWordPivot.Sparkles(200, 200);
         mTapHand = Node.Hand(lean: 55).Node;
     }
+
+    protected override IEnumerable<Node> InSight() => [bonusWordPivot];
 
     protected override void SetMask(GameUIManager screen, bool isShown) => screen.SetLetterMask(isShown);
 

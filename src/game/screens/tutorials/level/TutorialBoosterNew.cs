@@ -19,6 +19,7 @@ public sealed class TutorialBoosterNew : LevelTutorial
     private Node skip = null!;
     private BOOSTER_TYPE mType;
     private bool canClick;
+    private bool isChoosing;
 
     protected override float PollSeconds => 0.3f;
 
@@ -68,7 +69,7 @@ public sealed class TutorialBoosterNew : LevelTutorial
 
     protected override IEnumerator<Wait> Teach()
     {
-        board.Node.At(0, AboveLetters);
+        board.StandAt(Anchor.Bottom, 0, AboveLetters);
         board.PopIn();
         yield return Wait.Seconds(MessageBoard.PopSeconds);
 
@@ -83,8 +84,26 @@ public sealed class TutorialBoosterNew : LevelTutorial
         skip.Active = canClick = true;
     }
 
+    // While a cell is picked, the board stands on the table, out of the grid's way.
+    protected override IReadOnlyList<IReadOnlyList<Rect>> Wishes => isChoosing ? [Preview, Grid] : base.Wishes;
+
+    /// <summary>
+    /// The button and the cell that Dadoz Iri will open, then any cell that may be picked. The other boosters draw
+    /// their cells only once they are used, and by then the board is gone.
+    /// </summary>
+    protected override IEnumerable<Node> InSight()
+    {
+        var grid = WordBoard.Instance;
+        if (isChoosing)
+            return grid.SecretCells.Select(cell => cell.Node);
+        if (Booster == null)
+            return [];
+        return mType == BOOSTER_TYPE.KittyPaw && grid.GetCellCanOpenByLightbulb() is { } cell ? [Booster.Node, cell.Node] : [Booster.Node];
+    }
+
     protected override void OnUpdate()
     {
+        base.OnUpdate();
         if (canClick && Input.PointerDown && Input.Raycast(Input.PointerPosition)?.Name == SkipName)
             EndTutorial();
     }
@@ -125,6 +144,7 @@ public sealed class TutorialBoosterNew : LevelTutorial
 
     private void AskForCell()
     {
+        isChoosing = true;
         mView.Active = mHand.Active = false;
 
         // A tap beside the grid would call the fish off.
@@ -132,7 +152,7 @@ public sealed class TutorialBoosterNew : LevelTutorial
         board.RemoveButton(skip);
         board.Clear();
         board.PopIn(RepopSeconds).Then(() => board.Say("Tap on a letter that you want to open"));
-        board.Node.At(0, BelowGrid);
+        board.StandAt(Anchor.Bottom, 0, BelowGrid);
         WordBoard.Instance.EvtChooseCell += HandleChooseCell;
     }
 

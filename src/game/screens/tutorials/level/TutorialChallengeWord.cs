@@ -16,9 +16,14 @@ public sealed class TutorialChallengeWord : LevelTutorial
     protected override void BuildTemplate()
     {
         base.BuildTemplate();
-        board.At(0, BelowGrid).Localised("tutorial_challenge");
+        board.StandAt(Anchor.Bottom, 0, BelowGrid).Localised("tutorial_challenge");
         board.AddButton("GotIt", "tutorial_got_it", Tone.Green, EndTutorial);
     }
+
+    // The board stands on the table, out of the grid's way.
+    protected override IReadOnlyList<IReadOnlyList<Rect>> Wishes => [Preview, Grid];
+
+    protected override IEnumerable<Node> InSight() => WordBoard.Instance.ChallengeCells.Select(cell => cell.Node);
 
     protected override void SetMask(GameUIManager screen, bool isShown)
     {

@@ -20,6 +20,9 @@ public sealed class TutorialConfirm : LevelTutorial
         mTapHand = Node.Hand().Node;
     }
 
+    protected override IEnumerable<Node> InSight() =>
+        step < Word.Length || Letters.UsesWheel ? [.. CellsOf(Word), .. LetterFaces] : [.. CellsOf(Word), .. LetterFaces, confirmBtnPivot];
+
     protected override void SetMask(GameUIManager screen, bool isShown) => screen.SetLetterMask(isShown);
 
     protected override IEnumerator<Wait> Teach()

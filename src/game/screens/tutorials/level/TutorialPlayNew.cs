@@ -24,6 +24,8 @@ public sealed class TutorialPlayNew : FirstLevelTutorial
         swipeHand = Node.Hand(PointingPaw.Swipe);
     }
 
+    protected override IEnumerable<Node> InSight() => [.. CellsOf(step < StepsPerWord ? FirstWord : SecondWord), .. LetterFaces];
+
     protected override IEnumerator<Wait> Teach()
     {
         Letters.EvtSelectLetter += HandleSelectLetter;

@@ -24,6 +24,8 @@ public sealed class TutorialPlayNewConnect : FirstLevelTutorial
         mSwipeHand = Node.Hand(PointingPaw.Hold).Node;
     }
 
+    protected override IEnumerable<Node> InSight() => [.. CellsOf(word), .. LetterFaces];
+
     protected override IEnumerator<Wait> Teach()
     {
         yield return Wait.Seconds(IntroSeconds);

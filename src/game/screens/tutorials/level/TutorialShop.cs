@@ -23,12 +23,14 @@ public sealed class TutorialShop : LevelTutorial
     protected override void BuildTemplate()
     {
         base.BuildTemplate();
-        board.At(Anchor.Top, 0, -640).Localised("tutorial_shop");
+        board.StandAt(Anchor.Top, 0, -640).Localised("tutorial_shop");
         counter = Node.GemCounter(OnGemBalanceClick);
         counter.Root.Hidden().Sparkles(340, 140);
         mTapHand = Node.Hand(lean: 20).Node;
         mTapHand.At(Anchor.Top, mTapHand.AnchoredPosition.X, 0);
     }
+
+    protected override IEnumerable<Node> InSight() => [counter.Root];
 
     protected override void SetMask(GameUIManager screen, bool isShown) => screen.SetBehindMask(isShown);
 

@@ -13,6 +13,16 @@ public sealed partial class MessageBoard : Component
     private const float CatRoom = 296;
     private const float TextMargin = 44;
     private const float GestureSeconds = 2;
+    private const float MoveSeconds = 0.25f;
+    private const float StepAsideSeconds = 0.15f;
+
+    // The host cat's head and hat rise above the panel's top edge, near its left end.
+    private const float HeadLeft = 60;
+    private const float HeadWidth = 180;
+    private const float HeadRise = 124;
+
+    /// <summary>The room's edge that the board keeps off.</summary>
+    private const float EdgeMargin = 8;
 
     private static readonly Clip Speak = new Clip("speak", 0.22f)
         .Keys(Clip.Self, Channel.Alpha, (0, 0), (0.15f, 1))
@@ -21,6 +31,30 @@ public sealed partial class MessageBoard : Component
     private Rig cat = null!;
     private Label tvContent = null!;
     private Animator speech = null!;
+    private Vector2? home;
+    private float fitScale = 1;
+    private Tween? pop;
+    private Tween? move;
+
+    /// <summary>Runs as the board starts to grow, while it can still move unseen.</summary>
+    public event Action? Popping;
+
+    /// <summary>No place near the board's own hid nothing that had to be seen, so it stands in the way.</summary>
+    public bool IsInTheWay { get; private set; }
+
+    /// <summary>Shown at its full size, and standing still.</summary>
+    public bool IsSettled => Node.IsLive && pop?.IsRunning != true && move?.IsRunning != true && Node.Scale.X > 0;
+
+    /// <summary>The panel and the cat's head above it, at full size where the board stands now, in canvas units.</summary>
+    public IReadOnlyList<Rect> Outline
+    {
+        get
+        {
+            var size = Node.Size * fitScale;
+            var panel = new Rect(Node.CanvasPosition - size * Node.Pivot, size);
+            return [panel, new Rect(panel.X + HeadLeft * fitScale, panel.Max.Y, HeadWidth * fitScale, HeadRise * fitScale)];
+        }
+    }
 
     /// <summary>The letters and words that the player is to form. In some scripts no gap sets them apart.</summary>
     [GeneratedRegex(@"(?<![\p{Lu}\p{Ll}])[A-Z]+(?![\p{Lu}\p{Ll}])")]
@@ -50,14 +84,79 @@ public sealed partial class MessageBoard : Component
     public Tween PopIn(float seconds = PopSeconds, Ease ease = Ease.OutBounce)
     {
         Hide();
+        Popping?.Invoke();
         Node.Active = true;
-        return Node.TweenScale(1, seconds).With(ease);
+        return pop = Node.TweenScale(fitScale, seconds).With(ease);
     }
 
     public void Hide()
     {
         Node.KillTweens();
         Node.Scaled(0).Active = false;
+    }
+
+    /// <summary>Shrinks away while something behind it happens, and then comes back as it was.</summary>
+    public void StepAside(float seconds)
+    {
+        if (!Node.IsLive || Node.Scale.X == 0)
+            return;
+        pop?.Kill(complete: true);
+        move?.Kill(complete: true);
+        pop = Node.TweenScale(0, StepAsideSeconds).Then(() => pop = Node.TweenScale(fitScale, StepAsideSeconds).After(seconds));
+    }
+
+    /// <summary>Where the board belongs when nothing is in its way, as a position from its anchor.</summary>
+    public MessageBoard StandAt(Vector2 anchor, float x, float y)
+    {
+        move?.Kill();
+        Node.At(anchor, x, y);
+        home = Node.AnchoredPosition;
+        fitScale = 1;
+        if (Node.Scale.X > 0 && pop?.IsRunning != true) Node.Scaled(1);
+        return this;
+    }
+
+    /// <summary>
+    /// Moves the board, and shrinks it a little if it must, to the place nearest its own at which it hides none of
+    /// <paramref name="mustSee"/>, nor, where a place allows it, the <paramref name="wishes"/>, the dearest first. With
+    /// no such place it goes back to its own, and <see cref="IsInTheWay"/> tells so.
+    /// </summary>
+    public void KeepClearOf(IReadOnlyList<Rect> mustSee, params IReadOnlyList<Rect>[] wishes)
+    {
+        home ??= Node.AnchoredPosition;
+        var shiftHome = home.Value - Node.AnchoredPosition;
+        var atHome = Outline.Select(part => Unscaled(part) with { Y = Unscaled(part).Y + shiftHome.Y }).ToList();
+        var pivot = new Vector2(atHome[0].X, atHome[0].Y) + atHome[0].Size * Node.Pivot;
+        var room = new Rect(-Screen.Size / 2, Screen.Size).Inflate(-EdgeMargin);
+        var place = BoardPlacement.Find(atHome, pivot, room, mustSee, wishes);
+        IsInTheWay = place == null;
+        var (shift, scale) = place ?? (0, 1);
+        Go(home.Value + new Vector2(0, shift), scale);
+    }
+
+    /// <summary>The part at full size, where <see cref="Outline"/> gives it at the board's fitted size.</summary>
+    private Rect Unscaled(Rect part)
+    {
+        var pivot = Node.CanvasPosition;
+        return new Rect(pivot + (part.Min - pivot) / fitScale, part.Size / fitScale);
+    }
+
+    private void Go(Vector2 anchored, float scale)
+    {
+        if (anchored == Node.AnchoredPosition && scale == fitScale)
+            return;
+        fitScale = scale;
+        move?.Kill();
+        if (!Node.IsLive || Node.Scale.X == 0)
+        {
+            Node.AnchoredPosition = anchored;
+            return;
+        }
+
+        // A board that is still growing first comes to its full size, so that what waits for that still happens.
+        pop?.Kill(complete: true);
+        pop = Node.TweenScale(scale, MoveSeconds);
+        move = Node.TweenAnchored(anchored, MoveSeconds);
     }
 
     public void Grow(float height) => Node.Size += new Vector2(0, height);
