@@ -144,6 +144,7 @@ public sealed class LevelTests
 
     [Theory]
     [InlineData(4, "")]
+    [InlineData(5, "closed wheel")]
     [InlineData(21, "closed wheel")]
     [InlineData(22, "closed wheel Zazavu")]
     [InlineData(49, "closed wheel Zazavu")]
