@@ -14,23 +14,23 @@ public sealed class WordCheckTests
         events.EvtWrongAnswer += () => raised.Add("wrong");
         events.EvtExistAnswer += () => raised.Add("exists");
         events.EvtGetDuplicateAnswer += () => raised.Add("again");
-        (string Word, string Events, string Sound, int Misses)[] outcomes =
+        (string Word, string Events, string Sounds, int Misses)[] outcomes =
         [
-            ("TCS", "wrong", "ChooseTheWrongWord", 1),
+            ("TCS", "wrong", "invalid ChooseTheWrongWord", 1),
             ("CAT", "right", "ChooseTheRightWord", 0),
-            ("CAT", "exists again", "Duplicate", 1),
+            ("CAT", "exists again", "already Duplicate", 1),
             ("CATS", "", "good", 0),
             ("CATS", "exists again", "Duplicate", 1),
-            ("SAC", "exists", "BonusWord", 0),
+            ("SAC", "exists", "BonusWord good", 0),
         ];
 
-        foreach (var (word, expected, sound, misses) in outcomes)
+        foreach (var (word, expected, sounds, misses) in outcomes)
         {
             raised.Clear();
             player.Heard.Clear();
             player.EnterWord(word);
             Assert.Equal(expected, string.Join(' ', raised));
-            Assert.Contains(sound, player.Heard);
+            Assert.All(sounds.Split(' '), sound => Assert.Contains(sound, player.Heard));
             Assert.Equal(misses, Stored.GetJson<LatestLevelData>(WordBoard.RecordKey)!.countWrong);
         }
 

@@ -5,11 +5,13 @@ namespace Zemble.Tests.Puzzle;
 public sealed class SuperMeowTests
 {
     [Theory]
-    [InlineData(7, 4)]
-    [InlineData(1, 1)]
-    public void Cats_set_off_by_themselves_open_first_letters_and_leave_gems_on_the_rest(int bees, int cats)
+    [InlineData(400, 7, 4)]
+    [InlineData(400, 1, 1)]
+    // Five words: a cat for each two of them.
+    [InlineData(17, 7, 2)]
+    public void Cats_set_off_by_themselves_open_first_letters_and_leave_gems_on_the_rest(int level, int bees, int cats)
     {
-        using var player = Begin(Setup.Storing(Const.BEES, bees));
+        using var player = Begin(new PlayerSetup().AtLevel(level).Storing(Const.BEES, bees));
         var words = WordBoard.Instance.DictWordWithoutChallenge.Take(cats).ToList();
         var firsts = words.Select(word => word[0]).Distinct().ToList();
 

@@ -4,20 +4,32 @@ public sealed class LetterInputTests
 {
     private const string TooShort = "INVALID WORD LENGTH";
 
+    /// <summary>Its letters are TPAAS.</summary>
+    private const int LevelWithALetterTwice = 22;
+
     private static string Buffer => TempWord.Instance.Word;
 
     [Fact]
     public void Tiles_add_and_remove_letters_and_the_buttons_submit_or_cancel()
     {
-        using var player = Begin();
+        using var player = Begin(level: LevelWithALetterTwice);
         var word = player.MissingAnswers[0];
         player.FormWord(word[..2]);
         Assert.Equal((true, false), (player.CanTap("Cancel"), player.CanTap("Submit")));
-        player.Tap(player.Live<Letter>().First(tile => tile.IsSelected && tile.Char[0] == word[0]).Node.Get<Button>()!);
+        player.Tap(SelectedTile(player, word[0]));
         Assert.Equal(word[1..2], Buffer);
         player.Tap("Cancel");
         Assert.Equal("", Buffer);
         Assert.DoesNotContain(player.Live<Letter>(), tile => tile.IsSelected);
+
+        // Either tile of a letter chosen twice takes out its later copy.
+        var letters = player.Level.letters;
+        var twice = letters.First(letter => letters.Count(other => other == letter) == 2);
+        var once = letters.First(letter => letter != twice);
+        player.FormWord($"{twice}{once}{twice}");
+        player.Tap(SelectedTile(player, twice));
+        Assert.Equal($"{twice}{once}", Buffer);
+        player.Tap("Cancel");
 
         var submits = 0;
         GameEventManager.Instance.EvtConfirm += () => submits++;
@@ -178,9 +190,12 @@ public sealed class LetterInputTests
         Assert.DoesNotContain(word, player.MissingAnswers);
     }
 
-    private static Player Begin(bool onWheel = false, PlayerSetup? setup = null)
+    private static Button SelectedTile(Player player, char letter) =>
+        player.Live<Letter>().First(tile => tile.IsSelected && tile.Char[0] == letter).Node.Get<Button>()!;
+
+    private static Player Begin(bool onWheel = false, PlayerSetup? setup = null, int level = 90)
     {
-        setup = (setup ?? new PlayerSetup()).AtLevel(90);
+        setup = (setup ?? new PlayerSetup()).AtLevel(level);
         var player = new Player(ZembleGame.Start, onWheel ? setup.OnTheWheel() : setup);
         player.StartLevel();
         return player;

@@ -4,6 +4,8 @@ public sealed class LevelTests
 {
     private const int LargeLevel = 400;
 
+    private static int PerfectWins => AchievementManager.Instance.MissionOf(MissionType.CompleteLevelWithoutMistake)!.Count;
+
     [Theory]
     [InlineData(false, 1, 6)]
     [InlineData(true, 1, 6)]
@@ -25,12 +27,23 @@ public sealed class LevelTests
             if (name == nameof(EVENT_NAME.level_win)) report = values!.ToDictionary(value => value.name, value => value.value);
         };
         var answers = player.MissingAnswers;
+
+        // What the play before a restart did is not reported with the play that wins.
+        player.EnterWord(answers[0]);
+        player.EnterWord(answers[0]);
+        player.EnterWord(player.Level.letters);
+        player.Tap("Shuffle");
+        player.Tap("Pause");
+        player.Tap("Restart");
+        player.Wait(3);
+        var points = PlayerData.Instance.Saga;
+
         player.EnterWord(answers[0]);
         player.EnterWord(player.Level.letters);
         player.EnterWord(answers[0]);
         player.Tap("Shuffle");
         answers[1..8].ForEach(player.EnterWord);
-        Assert.Equal(1 + 27, PlayerData.Instance.Saga);
+        Assert.Equal(points + 1 + 27, PlayerData.Instance.Saga);
 
         player.Tap("Pause");
         player.Wait(100);
@@ -42,7 +55,7 @@ public sealed class LevelTests
             ("Shuffle_1", $"{answers.Count + 2}", "1", "1"),
             (report["booster_usage"], report["confirm"], report["answer_invalid"], report["answer_duplicate"]));
         Assert.InRange(int.Parse(report["playing_time"]), 5, 40);
-        Assert.False(player.Level.LevelPerfect);
+        Assert.Equal((false, 0), (player.Level.LevelPerfect, PerfectWins));
     }
 
     [Fact]
@@ -60,6 +73,13 @@ public sealed class LevelTests
     {
         using var player = Begin(30);
         var screen = GameUIManager.Instance;
+
+        // A miss before a restart is none of the play that wins.
+        player.EnterWord(player.Level.letters);
+        player.Tap("Pause");
+        player.Tap("Restart");
+        player.Wait(3);
+
         player.MissingAnswers[1..].ForEach(player.EnterWord);
 
         // The last answer stands alone, so the second before its test wins the level is tried as well.
@@ -78,7 +98,12 @@ public sealed class LevelTests
 
         player.Wait(3);
         Assert.Equal((30, 30), (player.Level.level, PlayerData.Instance.HighestLevel));
-        Assert.True(player.Level.LevelPerfect);
+        Assert.Equal((true, 1), (player.Level.LevelPerfect, PerfectWins));
+
+        // Winning it again without a miss is no new perfect level.
+        player.JumpToLevel(30);
+        player.WinLevel();
+        Assert.Equal(1, PerfectWins);
     }
 
     [Theory]
@@ -119,6 +144,7 @@ public sealed class LevelTests
 
     [Theory]
     [InlineData(4, "")]
+    [InlineData(5, "closed wheel")]
     [InlineData(21, "closed wheel")]
     [InlineData(22, "closed wheel Zazavu")]
     [InlineData(49, "closed wheel Zazavu")]
