@@ -121,6 +121,24 @@ public sealed class DrawingTests : IDisposable
         AssertPixels((-75, 200, Black));
     }
 
+    [Fact]
+    public void ARigIsMeasuredByThePicturesThatItsPoseShows()
+    {
+        var data = new RigData(
+            [new Bone("hip"), new Bone("flag", "hip", X: 200, Sprite: "flag"), new Bone("ghost", "hip", X: -400, Sprite: "flag")],
+            [new Skin("plain"), new Skin("bare") { Sprites = new Dictionary<string, Sprite?> { ["flag"] = null, ["ghost"] = null } }],
+            [new Clip("lean", 1).Hold("hip", Channel.Rotation, 90).Hold("ghost", Channel.Alpha, 0)]);
+        var rig = Scenes.Spawn("Rig").At(10, 20).Add<Rig>().Load(data);
+        rig.Play("lean");
+
+        var box = rig.DrawnBounds()!.Value;
+        Assert.True(Vector2.Distance(box.Min, new(-90, 170)) + Vector2.Distance(box.Max, new(10, 270)) < 0.01f, $"Measured {box}.");
+        Assert.Equal(0, rig.Bone("flag").CanvasBounds.Width);
+
+        rig.SetSkin("bare");
+        Assert.Null(rig.DrawnBounds());
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0.4f, 3.3f)]

@@ -40,6 +40,24 @@ public sealed class Rig : Animator
     /// <summary>The node of a bone; whatever is put under it moves with it.</summary>
     public Node Bone(string name) => skeleton?.Find(name) ?? throw new ArgumentException($"'{Node.Path}' has no bone '{name}'.");
 
+    /// <summary>
+    /// Poses the rig for this moment and returns the box around every picture that it shows, in canvas units, or null
+    /// when it shows none. The bones have no size, so their own bounds tell nothing of what is drawn.
+    /// </summary>
+    public Rect? DrawnBounds()
+    {
+        if (skeleton is not { IsLive: true }) return null;
+        ApplyPose();
+        Rect? box = null;
+        foreach (var node in skeleton.Subtree(liveOnly: true))
+        {
+            if (node.Get<Image>() is { Sprite: not null, Color.A: > 0 } image && node.EffectiveAlpha > 0)
+                box = box?.Union(image.CanvasBox) ?? image.CanvasBox;
+        }
+
+        return box;
+    }
+
     protected override void OnEnable()
     {
         skeleton?.Active = true;

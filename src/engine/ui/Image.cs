@@ -33,6 +33,12 @@ public sealed class Image : Graphic
 
     public ImageFit Fit { get; set; }
 
+    /// <summary>
+    /// The upright box that the picture covers on the canvas right now. Drawn about its origin, it may reach well beyond
+    /// the node's own rectangle, which is then often empty.
+    /// </summary>
+    public Rect CanvasBox => BoxIn(Node.Rect).Transform(Node.ToCanvas(posed: true));
+
     public void SetNativeSize() => Node.Size = native.Size;
 
     internal override void Draw(Renderer renderer, in DrawState state, in Rect rect)

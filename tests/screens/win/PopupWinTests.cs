@@ -124,6 +124,61 @@ public sealed class PopupWinTests
         Assert.Equal(showsAd, player.TryWaitUntil(() => player.SeesInterstitial, 1));
     }
 
+    /// <summary>
+    /// At the end of the floor's longest-named dish, so that its chest opens after the bar has filled. The card's layout
+    /// does not depend on the window's height, so the floors take the two heights in turn.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 960)]
+    [InlineData(1, 1200)]
+    [InlineData(2, 960)]
+    [InlineData(3, 1200)]
+    [InlineData(4, 960)]
+    [InlineData(5, 1200)]
+    [InlineData(6, 960)]
+    [InlineData(7, 1200)]
+    [InlineData(8, 960)]
+    [InlineData(9, 1200)]
+    public void NoChefCoversTheDishNameTheBarOrTheChest(int floorId, int windowHeight)
+    {
+        var floor = ContentFiles.ParseRestaurant(PlayerSetup.ShippedContent.ReadText(ContentFiles.Restaurant)).lstFloor[floorId];
+        var dish = floor.foods.Index().MaxBy(food => food.Item.name.Length).Index;
+        var levels = floor.DishLevels(dish);
+        var setup = new PlayerSetup { Window = (540, windowHeight) }.AtLevel(levels[^1]).WithAds(AdSupply.None);
+        using var player = new Player(ZembleGame.Start, setup);
+        player.StartLevel();
+        player.WinLevel();
+        player.WaitUntil(() => player.TopPopup is PopupWin);
+        var popup = PopupWin.Instance.Node;
+        var chef = popup.Find("Chef")!.GetInChildren<Rig>()!;
+        player.WaitUntil(() => chef.DrawnBounds() != null);
+        (string, Func<Rect?>) name = ("name", () => popup.Find("DishName")!.CanvasBounds);
+        (string, Func<Rect?>) bar = ("bar", () => popup.Find("Bar")!.CanvasBounds);
+        (string, Func<Rect?>) chest = ("chest", () => popup.Find("Chest")!.Get<Rig>()!.DrawnBounds());
+
+        WaitClearOfChef(player, chef, () => player.Sees($"{levels.Count}/{levels.Count}"), name, bar, chest);
+        Assert.True(player.Sees(floor.foods[dish].name));
+        var roundEnd = player.Elapsed + chef.Current!.Length;
+        WaitClearOfChef(player, chef, () => player.Elapsed >= roundEnd, name, bar, chest);
+        WaitClearOfChef(player, chef, () => player.CanTap("PopupWin/Claim"), chest);
+    }
+
+    /// <summary>Waits for the condition, and checks at every frame until then that the chef's pictures miss the boxes.</summary>
+    private static void WaitClearOfChef(Player player, Rig chef, Func<bool> until, params (string Name, Func<Rect?> Box)[] kept) =>
+        player.WaitUntil(() =>
+        {
+            var reach = chef.DrawnBounds()!.Value;
+            foreach (var (name, box) in kept)
+            {
+                if (box() is { } shown)
+                    Assert.False(reach.Overlaps(shown), $"The chef, at {Show(reach)}, covers the {name} at {Show(shown)}.");
+            }
+
+            return until();
+        });
+
+    private static string Show(Rect box) => $"x {box.X:0}..{box.Max.X:0}, y {box.Y:0}..{box.Max.Y:0}";
+
     private static (int Gems, int Fish, int Wizards, int Meows) Wallet() => (Data.Gem, Data.Bullseye, Data.Firework, Data.Bees);
 
     private static Player Won(int level, AdSupply ads = AdSupply.None)

@@ -11,7 +11,10 @@ public sealed partial class PopupWin
     private const float CaptionSeconds = 1;
     private const float OpenChestX = -390;
     private const float OpenChestY = 60;
-    private const float OpenChestScale = 1.25f;
+    private const float OpenChestScale = 1.15f;
+
+    /// <summary>Where the open chest and its prize stand: a little right of the middle, to keep clear of the chef.</summary>
+    private const float OpenChestMiddle = 15;
     private const float CaptionY = -35;
 
     /// <summary>The chest leaves the end of the bar, takes the dish's place and opens.</summary>

@@ -7,6 +7,8 @@ public sealed partial class PopupWin
     private const float TitleY = 400;
     private const float DishY = 60;
     private const float BarY = -310;
+    private const float BarHeight = 68;
+    private const float ChefScale = 0.66f;
     private const float ButtonRowY = -565;
     private const float SideButtonX = 390;
 
@@ -75,8 +77,9 @@ public sealed partial class PopupWin
     private void BuildProgress(Node panel)
     {
         prgAlpha = panel.Child("Progress").At(0, BarY);
-        tvDish = prgAlpha.Text("DishName", 400, 70, 48).At(0, 88);
-        prgStar = prgAlpha.Bar("Bar", 640, 68).At(-30, 0);
+        // Off centre, to leave the chef room on its left and the chest on its right.
+        tvDish = prgAlpha.Text("DishName", 380, 70, 48).At(20, 88);
+        prgStar = prgAlpha.Bar("Bar", 640, BarHeight).At(-30, 0);
         var track = prgStar.Node.Child("Track").Stretch(left: 10, right: 10);
         var marker = track.Sparkles(24, 60).Node;
         prgBar = track.Add<Slider>(slider => (slider.Handle, slider.Interactable) = (marker, false));
@@ -85,14 +88,14 @@ public sealed partial class PopupWin
 
     private void BuildChest(Node panel)
     {
-        // Placed so that the chest opens in the middle of the panel's lower half.
-        var shelf = panel.Child("ChestShelf").At(-OpenChestX, -190 - OpenChestY);
+        // Placed so that the chest opens in the panel's lower half.
+        var shelf = panel.Child("ChestShelf").At(OpenChestMiddle - OpenChestX, -190 - OpenChestY);
         var chest = shelf.Child("Chest");
         chest.LocalPosition = new Vector2(315, BarY + 12) - shelf.LocalPosition;
         animBox = chest.Add<Rig>(rig => rig.Load(ChestRig.Data).AutoPlay = ChestRig.Closed);
         animBox.Bone(ChestRig.Root).Scaled(0.55f);
 
-        giftInfo = panel.Child("PrizePlace").At(0, 190 - CaptionY).Child("Prize").At(0, -330).Hidden();
+        giftInfo = panel.Child("PrizePlace").At(OpenChestMiddle, 190 - CaptionY).Child("Prize").At(0, -330).Hidden();
         giftInfo.Alpha = 0;
         giftInfo.Picture("fx/glow", 420);
         giftInfo.Confetti();
@@ -159,12 +162,17 @@ public sealed partial class PopupWin
         return button;
     }
 
-    /// <summary>The floor's chef cheers beside the dish, or has the panel to itself when an old level was played again.</summary>
+    /// <summary>
+    /// The floor's chef cheers beside the dish, or has the panel to itself when an old level was played again. Beside
+    /// the dish it stands on the bar's left end, in the corner that the dish's name leaves free: its widest hat and its
+    /// pan, lifted at the height of the cheer, must stay clear of the name on the one side and the panel's edge on the
+    /// other.
+    /// </summary>
     private void PlaceChef(Skin chef, bool besideDish)
     {
         if (besideDish)
         {
-            anim.Cat(chef, 0.74f, CatClips.Cheer).At(-300, BarY + 32);
+            anim.Cat(chef, ChefScale, CatClips.Cheer).At(-336, BarY + BarHeight / 2 + 4);
             return;
         }
         anim.Cat(chef, 1.3f, CatClips.Cheer).At(0, -220);
