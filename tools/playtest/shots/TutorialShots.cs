@@ -34,6 +34,7 @@ internal sealed class TutorialShots : IShotList
         Snap(album, player, "second-word", after: 1);
         player.WinLevel();
         player.OpenLevel();
+        Snap(album, player, "confirm-letters", after: 1.5f);
         Follow(player, 3);
         Snap(album, player, "confirm");
     }
@@ -42,6 +43,9 @@ internal sealed class TutorialShots : IShotList
     {
         using var player = new Player(ZembleGame.Start, album.Setup.OnTheWheel());
         Snap(album, player, "wheel", after: 1.5f);
+        player.FormWord("HOW");
+        player.Release();
+        Snap(album, player, "wheel-second-word", after: 1.5f);
         player.WinLevel();
         player.OpenLevel();
         Snap(album, player, "wheel-cat", after: 1);

@@ -9,7 +9,10 @@ public sealed class TutorialShop : LevelTutorial
     private const float HandDelay = 0.75f;
 
     private GemCounter counter = null!;
-    private Node mTapHand = null!;
+    private Rig mTapHand = null!;
+
+    /// <summary>Where the hand will hang from the counter, which the board keeps clear of so as not to lie under it.</summary>
+    private Rect? reach;
 
     private Label tvGem => counter.Count;
 
@@ -26,11 +29,13 @@ public sealed class TutorialShop : LevelTutorial
         board.StandAt(Anchor.Top, 0, -640).Localised("tutorial_shop");
         counter = Node.GemCounter(OnGemBalanceClick);
         counter.Root.Hidden().Sparkles(340, 140);
-        mTapHand = Node.Hand(lean: 20).Node;
-        mTapHand.At(Anchor.Top, mTapHand.AnchoredPosition.X, 0);
+        mTapHand = Node.Hand(lean: 20);
+        mTapHand.Node.At(Anchor.Top, mTapHand.Node.AnchoredPosition.X, 0);
     }
 
     protected override IEnumerable<Node> InSight() => [counter.Root];
+
+    protected override IReadOnlyList<IReadOnlyList<Rect>> Wishes => reach is { } box ? [[box], .. base.Wishes] : base.Wishes;
 
     protected override void SetMask(GameUIManager screen, bool isShown) => screen.SetBehindMask(isShown);
 
@@ -38,12 +43,15 @@ public sealed class TutorialShop : LevelTutorial
     {
         yield return Wait.Seconds(IntroSeconds);
 
+        // Mirrored now, while it waits out of view, so that its reach is known before the board comes.
+        mTapHand.Node.Mirror();
+        reach = mTapHand.ReachAt(ItemEffect.Instance.hubHUD.pivot);
+
         // Read only now, as a gift may have been paid while the overlay waited.
         tvGem.Text = $"{PlayerData.Instance.Gem}";
         counter.Root.Active = true;
         board.PopIn().Then(() => board.Gesture(CatClips.Wave));
         yield return Wait.Seconds(HandDelay);
-        mTapHand.Position = ItemEffect.Instance.hubHUD.pivot;
-        mTapHand.Mirror();
+        mTapHand.Node.Position = ItemEffect.Instance.hubHUD.pivot;
     }
 }

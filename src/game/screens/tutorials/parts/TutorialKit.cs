@@ -32,6 +32,15 @@ public static class TutorialKit
     /// <summary>Makes a hand come from the other side.</summary>
     public static void Mirror(this Node hand, bool isMirrored = true) => hand.Scale = new Vector2(isMirrored ? -1 : 1, 1);
 
+    /// <summary>The box that a hand will cover once it is moved to a world point, as it stands now, in canvas units.</summary>
+    public static Rect? ReachAt(this Rig hand, Vector2 point)
+    {
+        if (hand.DrawnBounds() is not { } box)
+            return null;
+        var move = point * Screen.UnitsPerWorld - hand.Node.CanvasPosition;
+        return new Rect(box.Min + move, box.Size);
+    }
+
     /// <summary>Takes a hand out of the view, and keeps its height.</summary>
     public static void Park(this Node hand) => hand.Position = hand.Position with { X = Parked.X };
 }
