@@ -18,9 +18,12 @@ public sealed class Album(string folder, PlayerSetup setup)
     public void Add(Player player, string name)
     {
         const float SmallestText = 27.5f;
+
+        // A label shrunk this far is tucked away or only starting to grow, and no one reads it.
+        const float Tucked = 0.1f;
         player.SavePng(Path.Combine(folder, name + ".png"));
         Console.WriteLine(name);
-        foreach (var label in player.Live<Label>().Where(label => label.Text.Length > 0 && label.Node.EffectiveAlpha > 0))
+        foreach (var label in player.Live<Label>().Where(label => label.Text.Length > 0 && label.Node.EffectiveAlpha > 0 && ShownScale(label) > Tucked))
         {
             if (ShownSize(label) < SmallestText) Console.WriteLine($"  cramped at {ShownSize(label):0}: {label.Node.Path} \"{label.PlainText}\"");
             if (!IsLegible(label)) Console.WriteLine($"  illegible: {label.Node.Path} \"{label.PlainText}\"");
@@ -28,8 +31,9 @@ public sealed class Album(string folder, PlayerSetup setup)
     }
 
     /// <summary>The size of the text on the canvas, after its own fitting and the scale of all that holds it.</summary>
-    private static float ShownSize(Label label) =>
-        label.FittedSize * (label.Node.Size.X > 0 ? label.Node.CanvasBounds.Width / label.Node.Size.X : 1);
+    private static float ShownSize(Label label) => label.FittedSize * ShownScale(label);
+
+    private static float ShownScale(Label label) => label.Node.Size.X > 0 ? label.Node.CanvasBounds.Width / label.Node.Size.X : 1;
 
     /// <summary>A word that Inter cannot draw whole is drawn in the label's font, with Inter for what that lacks.</summary>
     public static bool IsLegible(Label label) =>
