@@ -22,6 +22,11 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
+    public Rect Moved(Vector2 by) => new(Min + by, Size);
+
+    /// <summary>The rectangle grown or shrunk by a factor about a point, as a node scales about its pivot.</summary>
+    public Rect ScaledAbout(Vector2 pivot, float scale) => new(pivot + (Min - pivot) * scale, Size * scale);
+
     /// <summary>The smallest rectangle that holds both.</summary>
     public Rect Union(Rect other)
     {

@@ -9,9 +9,10 @@ public abstract class LevelTutorial : Component
     /// <summary>The breath between the pause and the board.</summary>
     protected const float IntroSeconds = 0.5f;
 
-    /// <summary>Clears the word preview, and all but the lowest row of a small grid.</summary>
+    /// <summary>A board's usual height over the bottom edge, just above the letters; it moves from there when it must.</summary>
     protected const float AboveLetters = 1000;
 
+    /// <summary>A board's usual height on the table, for the steps that are about the grid.</summary>
     protected const float BelowGrid = 500;
 
     protected const float LongMessageRoom = 80;

@@ -35,7 +35,7 @@ public static class BoardPlacement
     {
         foreach (var scale in Scales)
         {
-            var parts = outline.Select(part => Scaled(part, pivot, scale)).ToList();
+            var parts = outline.Select(part => part.ScaledAbout(pivot, scale)).ToList();
             var lowest = parts.Min(part => part.Y);
             var highest = parts.Max(part => part.Max.Y);
             for (var distance = 0f; distance <= room.Height; distance += Step)
@@ -52,7 +52,5 @@ public static class BoardPlacement
     }
 
     private static bool IsClear(List<Rect> parts, float shift, List<Rect> clear) =>
-        !parts.Any(part => clear.Any(seen => (part with { Y = part.Y + shift }).Overlaps(seen.Inflate(Margin))));
-
-    private static Rect Scaled(Rect part, Vector2 pivot, float scale) => new(pivot + (part.Min - pivot) * scale, part.Size * scale);
+        !parts.Any(part => clear.Any(seen => part.Moved(new Vector2(0, shift)).Overlaps(seen.Inflate(Margin))));
 }

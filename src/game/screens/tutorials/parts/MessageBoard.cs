@@ -45,16 +45,8 @@ public sealed partial class MessageBoard : Component
     /// <summary>Shown at its full size, and standing still.</summary>
     public bool IsSettled => Node.IsLive && pop?.IsRunning != true && move?.IsRunning != true && Node.Scale.X > 0;
 
-    /// <summary>The panel and the cat's head above it, at full size where the board stands now, in canvas units.</summary>
-    public IReadOnlyList<Rect> Outline
-    {
-        get
-        {
-            var size = Node.Size * fitScale;
-            var panel = new Rect(Node.CanvasPosition - size * Node.Pivot, size);
-            return [panel, new Rect(panel.X + HeadLeft * fitScale, panel.Max.Y, HeadWidth * fitScale, HeadRise * fitScale)];
-        }
-    }
+    /// <summary>The panel and the cat's head above it, at the board's fitted size where it stands now, in canvas units.</summary>
+    public IReadOnlyList<Rect> Outline => [.. FullSizeAt(Node.CanvasPosition).Select(part => part.ScaledAbout(Node.CanvasPosition, fitScale))];
 
     /// <summary>The letters and words that the player is to form. In some scripts no gap sets them apart.</summary>
     [GeneratedRegex(@"(?<![\p{Lu}\p{Ll}])[A-Z]+(?![\p{Lu}\p{Ll}])")]
@@ -125,20 +117,19 @@ public sealed partial class MessageBoard : Component
     {
         home ??= Node.AnchoredPosition;
         var shiftHome = home.Value - Node.AnchoredPosition;
-        var atHome = Outline.Select(part => Unscaled(part) with { Y = Unscaled(part).Y + shiftHome.Y }).ToList();
-        var pivot = new Vector2(atHome[0].X, atHome[0].Y) + atHome[0].Size * Node.Pivot;
+        var pivot = Node.CanvasPosition + new Vector2(0, shiftHome.Y);
         var room = new Rect(-Screen.Size / 2, Screen.Size).Inflate(-EdgeMargin);
-        var place = BoardPlacement.Find(atHome, pivot, room, mustSee, wishes);
+        var place = BoardPlacement.Find(FullSizeAt(pivot), pivot, room, mustSee, wishes);
         IsInTheWay = place == null;
         var (shift, scale) = place ?? (0, 1);
         Go(home.Value + new Vector2(0, shift), scale);
     }
 
-    /// <summary>The part at full size, where <see cref="Outline"/> gives it at the board's fitted size.</summary>
-    private Rect Unscaled(Rect part)
+    /// <summary>The panel and the cat's head at full size, with the board's pivot at a canvas point.</summary>
+    private Rect[] FullSizeAt(Vector2 pivot)
     {
-        var pivot = Node.CanvasPosition;
-        return new Rect(pivot + (part.Min - pivot) / fitScale, part.Size / fitScale);
+        var panel = new Rect(pivot - Node.Size * Node.Pivot, Node.Size);
+        return [panel, new Rect(panel.X + HeadLeft, panel.Max.Y, HeadWidth, HeadRise)];
     }
 
     private void Go(Vector2 anchored, float scale)

@@ -37,8 +37,7 @@ public static class TutorialKit
     {
         if (hand.DrawnBounds() is not { } box)
             return null;
-        var move = point * Screen.UnitsPerWorld - hand.Node.CanvasPosition;
-        return new Rect(box.Min + move, box.Size);
+        return box.Moved(point * Screen.UnitsPerWorld - hand.Node.CanvasPosition);
     }
 
     /// <summary>Takes a hand out of the view, and keeps its height.</summary>
